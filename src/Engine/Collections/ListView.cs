@@ -1,0 +1,19 @@
+using System.Collections;
+
+namespace TarnWick.Engine;
+
+/// <summary>A read-only face of a list that <c>foreach</c> walks without allocating.</summary>
+public readonly struct ListView<T>(List<T> items) : IReadOnlyList<T>
+{
+    public int Count => items.Count;
+
+    public T this[int index] => items[index];
+
+    public T[] ToArray() => [.. items];
+
+    public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+
+namespace TarnWick.Engine.Hosting;
+
+/// <summary>The host without a window: a manual clock and injected touches. Runs with one seed are exactly alike.</summary>
+public sealed partial class HeadlessHost
+{
+    public HeadlessHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        Logger.Written += Log.Add;
+    }
+
+    public string DataFolder { get; }
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>Moves on with the frames, and may be set at any time.</summary>
+    public DateTime WallClock { get; set; } = new(2030, 1, 15, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Every line logged so far.</summary>
+    public List<LogEntry> Log { get; } = [];
+
+    /// <summary>Runs the start-up hooks and loads the first scene. Without a game, that is an empty scene.</summary>
+    public void Start(GameDefinition? game = null, int seed = 1) => MainLoop.Start(game ?? new(), DataFolder, WallClock, seed);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            WallClock += TimeSpan.FromSeconds(FrameSeconds);
+            MainLoop.RunFrame(FrameSeconds, WallClock);
+        }
+    }
+
+    /// <summary>Steps through that much real time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <exception cref="TimeoutException">The condition did not hold within the limit, in seconds of real time.</exception>
+    public void RunUntil(
+        Func<bool> condition,
+        float limit = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > limit)
+                throw new TimeoutException($"Still waiting after {limit} s for {description}");
+            Step();
+        }
+    }
+
+    /// <summary>Puts a finger down and steps one frame.</summary>
+    public void Press(Vector2 position, int finger = 0) => Touch(finger, TouchPhase.Began, position);
+
+    public void MoveTo(Vector2 position, int finger = 0) => Touch(finger, TouchPhase.Moved, position);
+
+    public void Release(Vector2 position, int finger = 0) => Touch(finger, TouchPhase.Ended, position);
+
+    /// <summary>Takes two frames.</summary>
+    public void Tap(Vector2 position)
+    {
+        Press(position);
+        Release(position);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        for (int i = 1; i <= frames; i++)
+            MoveTo(Vector2.Lerp(from, to, i / (float)frames));
+        Release(to);
+    }
+
+    private void Touch(int finger, TouchPhase phase, Vector2 position)
+    {
+        Input.Report(finger, phase, position);
+        Step();
+    }
+}

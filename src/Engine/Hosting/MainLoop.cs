@@ -1,0 +1,94 @@
+using System.Reflection;
+
+namespace TarnWick.Engine.Hosting;
+
+/// <summary>What a host drives: one start, the frames, and the events of the window.</summary>
+public static class MainLoop
+{
+    private static bool _hasStarted;
+
+    public static void Start(GameDefinition game, string dataFolder, DateTime wallClock, int seed)
+    {
+        if (_hasStarted)
+            throw new InvalidOperationException("The engine runs one game, once.");
+
+        _hasStarted = true;
+        Application.Game = game;
+        Application.DataFolder = dataFolder;
+        Application.Types = [.. game.Assemblies.SelectMany(assembly => assembly.GetTypes())];
+        Time.WallClock = wallClock;
+        Rng.Seed(seed);
+
+        foreach (SceneDefinition definition in game.Scenes)
+            Scenes.Register(definition);
+        game.Prepare?.Invoke();
+
+        Scene first = Scenes.OpenEmpty(0, SceneLoadMode.Single);
+        RunStartupHooks();
+        Scenes.Fill(first);
+    }
+
+    public static void RunFrame(float seconds, DateTime wallClock)
+    {
+        Time.Advance(seconds, wallClock);
+        Input.BeginFrame();
+        Application.RunPosted();
+        Scenes.RunPending();
+
+        Updates.StartNewcomers();
+
+        while (Time.TryTakeFixedStep())
+        {
+            Routines.Resume(WaitKind.FixedStep);
+        }
+
+        Updates.Update();
+
+        Routines.ResumeDue();
+
+        Updates.LateUpdate();
+
+        Routines.Resume(WaitKind.EndOfFrame);
+        Destruction.DestroyDue();
+        Preferences.Save();
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == Application.HasFocus)
+            return;
+
+        Application.HasFocus = hasFocus;
+        Broadcast(Callback.Focus);
+    }
+
+    public static void SetPaused(bool isPaused)
+    {
+        if (isPaused == Application.IsPaused)
+            return;
+
+        Application.IsPaused = isPaused;
+        Broadcast(Callback.Pause);
+    }
+
+    public static void Quit() => Broadcast(Callback.Quit);
+
+    private static void Broadcast(Callback callback)
+    {
+        foreach (Component component in Scenes.FindComponents<Component>().OrderBy(Updates.OrderOf))
+            component.Call(callback);
+        Preferences.Save();
+    }
+
+    private static void RunStartupHooks()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+        IEnumerable<MethodInfo> hooks = Application.Types
+            .SelectMany(type => type.GetMethods(Statics))
+            .Where(method => method.IsDefined(typeof(StartupHookAttribute)))
+            .OrderBy(method => method.GetCustomAttribute<StartupHookAttribute>()!.Phase);
+        foreach (MethodInfo hook in hooks)
+            Guard.Run(hook.CreateDelegate<Action>());
+    }
+}

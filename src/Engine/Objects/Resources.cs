@@ -1,0 +1,23 @@
+namespace TarnWick.Engine;
+
+/// <summary>The assets and templates that code asks for by name. Each is built on first use and kept for the run.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Lazy<EngineObject>> Entries = [];
+
+    public static void Register(string name, Func<EngineObject> build) => Entries[name] = new(() =>
+    {
+        EngineObject built = build();
+        if (built is Asset asset)
+        {
+            asset.Name = name;
+            asset.Wake();
+        }
+
+        return built;
+    });
+
+    /// <summary>Null when nothing of that type has the name.</summary>
+    public static T? Load<T>(string name)
+        where T : EngineObject => Entries.GetValueOrDefault(name)?.Value as T;
+}

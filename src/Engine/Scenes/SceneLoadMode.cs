@@ -1,0 +1,8 @@
+namespace TarnWick.Engine;
+
+public enum SceneLoadMode
+{
+    /// <summary>Unloads every other scene.</summary>
+    Single,
+    Additive,
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace TarnWick.Engine;
+
+/// <summary>Small values by key, kept in the data folder. A change reaches the file at the end of its frame.</summary>
+public static class Preferences
+{
+    private static JsonObject? _values;
+    private static bool _isChanged;
+
+    private static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
+
+    private static JsonObject Values => _values ??= Load();
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void Delete(string key) => _isChanged |= Values.Remove(key);
+
+    /// <summary>Writes pending changes now. A failure is logged, and tried again with the next change.</summary>
+    public static void Save()
+    {
+        if (!_isChanged)
+            return;
+
+        _isChanged = false;
+        try
+        {
+            AtomicFile.Write(FilePath, Values.ToJsonString());
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Logger.Error($"Could not write {FilePath}: {exception.Message}");
+        }
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode value)
+    {
+        _isChanged |= !JsonNode.DeepEquals(Values[key], value);
+        Values[key] = value;
+    }
+
+    private static JsonObject Load()
+    {
+        try
+        {
+            if (!File.Exists(FilePath))
+                return [];
+
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("Expected an object.");
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
+        {
+            Logger.Error($"Could not read {FilePath}: {exception.Message}");
+            return [];
+        }
+    }
+}

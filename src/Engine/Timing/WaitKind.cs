@@ -1,0 +1,10 @@
+namespace TarnWick.Engine;
+
+internal enum WaitKind
+{
+    Seconds,
+    RealSeconds,
+    Routine,
+    FixedStep,
+    EndOfFrame,
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void Stored_fields_are_written_base_first_in_order_of_declaration() => Assert.Equal(
+        """{"_version":1,"Title":"","<Day>k__BackingField":2,"Best":{"Score":5},"Runs":[{"Score":7}]}""",
+        StoredJson.Write(new Profile { Runs = [new() { Score = 7 }] }));
+
+    [Fact]
+    public void Reading_keeps_missing_fields_fills_records_in_place_and_replaces_lists()
+    {
+        var profile = new Profile { Title = "kept", Runs = [new(), new()] };
+        Entry best = profile.Best;
+
+        StoredJson.Overwrite("""{"unknown":1,"Best":{"Score":9},"Runs":[{}]}""", profile);
+
+        Assert.Equal(("kept", 9, 1), (profile.Title, best.Score, profile.Runs.Count));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"Title":"new","Best":{"Sco""")]
+    [InlineData("""{"Title":"new","Best":{"Score":"9"}}""")]
+    [InlineData("""{"Title":"new","Best":{"Score":99999999999}}""")]
+    [InlineData("""{"Title":"new","Runs":[null]}""")]
+    public void A_faulty_text_changes_no_field(string json)
+    {
+        var profile = new Profile { Title = "old" };
+
+        Assert.ThrowsAny<JsonException>(() => StoredJson.Overwrite(json, profile));
+        Assert.Equal("old", profile.Title);
+    }
+
+    [Fact]
+    public void Preferences_recover_from_a_broken_file_and_survive_a_restart()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{broken");
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            host.Start();
+            Preferences.SetInt("count", 3);
+            Preferences.SetString("name", "Tarn");
+            host.Step();
+            host.Logged(LogType.Error, "preferences.json");
+        });
+        Isolated.Launch(folder.Path, host =>
+        {
+            host.Start();
+            Assert.Equal((3, "Tarn", -1), (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetInt("name", -1)));
+        });
+    }
+
+    private sealed class Entry
+    {
+        public int Score = 5;
+    }
+
+    private class Versioned
+    {
+        [Serialized] internal int _version = 1;
+    }
+
+    private sealed class Profile : Versioned
+    {
+        public string? Title;
+
+        [field: Serialized]
+        public DayOfWeek Day { get; set; } = DayOfWeek.Tuesday;
+
+        public Entry Best = new();
+        public List<Entry> Runs = [];
+        public DateTime Seen = DateTime.MinValue;
+        [NotSerialized] public int Scratch = 1;
+    }
+}
