@@ -71,11 +71,14 @@ public partial class Transform
         Parent = parent;
         parent?._children.Add(this);
         MarkMoved();
+        OnLinked();
     }
 
     internal void Unlink() => Parent?._children.Remove(this);
 
     internal override void DestroyNow() => Logger.Error($"The transform of {Name} can only be destroyed with its object.");
+
+    private protected virtual void OnLinked() { }
 
     private void LinkInPlace(Transform? parent)
     {

@@ -1,0 +1,7 @@
+namespace TarnWick.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,8 @@
+namespace TarnWick.Engine.UI;
+
+internal static class AxisExtensions
+{
+    public static float Along(this Vector2 vector, Axis axis) => vector[(int)axis];
+
+    public static Vector2 With(this Vector2 vector, Axis axis, float value) => vector.WithElement((int)axis, value);
+}
