@@ -22,6 +22,9 @@ public static class Application
     /// <summary>Every type of the game's assemblies, for start-up code that looks for subclasses or marks.</summary>
     public static IReadOnlyList<Type> Types { get; internal set; } = [];
 
+    public static IEnumerable<Type> ConcreteSubclassesOf<T>() =>
+        Types.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(T)));
+
     /// <summary>Runs a callback on the main thread at the start of the next frame. May be called from any thread.</summary>
     public static void Post(Action callback) => Posted.Enqueue(callback);
 

@@ -1,0 +1,4 @@
+namespace PlovexTools.Core.Attributes;
+
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ScriptExecutionOrderAttribute(int order) : StartupOrderAttribute(order);

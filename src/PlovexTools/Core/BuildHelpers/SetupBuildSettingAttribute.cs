@@ -1,0 +1,5 @@
+namespace PlovexTools.Core.BuildHelpers;
+
+/// <summary>Marks a method for build tools that prepare the <see cref="BuildSetting"/>.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SetupBuildSettingAttribute : Attribute;

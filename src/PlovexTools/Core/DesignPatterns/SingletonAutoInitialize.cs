@@ -1,0 +1,16 @@
+namespace PlovexTools.Core.DesignPatterns;
+
+/// <summary>A component that nobody places: every concrete subclass gets an object of its own before the first scene.</summary>
+public abstract class SingletonAutoInitialize : Component
+{
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    private static void OnBeforeSceneLoad()
+    {
+        foreach (Type type in Application.ConcreteSubclassesOf<SingletonAutoInitialize>())
+        {
+            var owner = new GameObject(type.FullName!);
+            owner.KeepAcrossScenes();
+            owner.Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using System.Reflection;
+
+namespace PlovexTools.Core.DesignPatterns;
+
+/// <summary>A settings asset, loaded before the first scene under the name in its class's attribute.</summary>
+public abstract class SingletonScriptableObject : Asset
+{
+    public const string RESOURCES_FOLDER = "_Game/Resources/";
+
+    public abstract void Initialize();
+
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    private static void OnBeforeSceneLoad()
+    {
+        foreach (Type type in Application.ConcreteSubclassesOf<SingletonScriptableObject>())
+        {
+            if (type.GetCustomAttribute<SingletonScriptableObjectAttribute>() is { } resource)
+                Resources.Load<SingletonScriptableObject>(resource.Filename)?.Initialize();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace PlovexTools.Core.Extensions;
+
+public static class ObjectX
+{
+    /// <summary>Destroys at the end of the frame, never sooner, and returns the null to store in place of the reference.</summary>
+    public static T? SafeDestroy<T>(this T? obj, bool forceImmediate = false)
+        where T : EngineObject
+    {
+        obj?.Destroy();
+        return null;
+    }
+}

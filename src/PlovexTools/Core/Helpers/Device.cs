@@ -1,0 +1,51 @@
+using PlovexTools.Core.DesignPatterns;
+
+namespace PlovexTools.Core.Helpers;
+
+public sealed class Device : SingletonAutoInitialize<Device>
+{
+    private const float MinTabletDiagonal = 6.5f;
+    private const float InchToCm = 2.54f;
+    private const float FallbackDpi = 160;
+
+    public static event Action? OnRatioChanged;
+
+    /// <summary>Width over height.</summary>
+    public static float Ratio { get; private set; }
+
+    /// <summary>Always 1: the host does the scaling, and reports its density in the game's own pixels.</summary>
+    public static float ResolutionDownScale => 1;
+
+    public static float ResolutionDpi => ResolutionDownScale * (Screen.Dpi > 0 ? Screen.Dpi : FallbackDpi);
+
+    /// <summary>The same as <see cref="ResolutionDpi"/>, since the engine never lowers the resolution to meet a density.</summary>
+    public static float FixedTargetDpi => ResolutionDpi;
+
+    public static float PxPerCm => ResolutionDpi / InchToCm;
+
+    /// <summary>In pixels.</summary>
+    public static float DeviceDiagonal => Screen.Size.Length();
+
+    public static bool IsPhone => DeviceDiagonal / ResolutionDpi < MinTabletDiagonal;
+
+    public static bool IsTablet => !IsPhone;
+
+    private static float ScreenRatio => Screen.Width / (float)Screen.Height;
+
+    public static bool IsEditorSimulator() => false;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Ratio = ScreenRatio;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Ratio == ScreenRatio)
+            return;
+
+        Ratio = ScreenRatio;
+        OnRatioChanged?.Invoke();
+    }
+}

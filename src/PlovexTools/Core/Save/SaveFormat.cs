@@ -1,0 +1,7 @@
+namespace PlovexTools.Core.Save;
+
+public enum SaveFormat
+{
+    Json,
+    Binary,
+}
