@@ -1,0 +1,26 @@
+using TarnWick.Content;
+
+namespace TarnWick;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using DataFolder folder = DataFolder.Claim(options.DataFolder);
+            using var log = new LogWriter(Console.Out, folder.FullPath);
+            Logger.Written += log.Write;
+
+            DesktopHost.Run(TarnWickGame.Define(), folder.FullPath, options);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+}
