@@ -16,6 +16,12 @@ public sealed class LiveList<T>(Func<T, int>? order = null)
 
     public bool Contains(T item) => _slotOf.ContainsKey(item);
 
+    public void Reserve(int capacity)
+    {
+        _slots.EnsureCapacity(capacity);
+        _slotOf.EnsureCapacity(capacity);
+    }
+
     /// <summary>Does nothing for an item that is already there.</summary>
     public void Add(T item)
     {

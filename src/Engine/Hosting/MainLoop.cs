@@ -1,4 +1,5 @@
 using System.Reflection;
+using TarnWick.Engine.Tweening;
 
 namespace TarnWick.Engine.Hosting;
 
@@ -45,6 +46,7 @@ public static class MainLoop
         Updates.Update();
 
         Routines.ResumeDue();
+        Tweens.Advance();
 
         Updates.LateUpdate();
 
