@@ -1,0 +1,6 @@
+public readonly struct CombatOwnerInfo(CombatTeam team)
+{
+    private readonly CombatTeam _team = team;
+
+    public CombatTeam Team => _team;
+}

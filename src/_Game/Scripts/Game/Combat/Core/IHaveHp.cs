@@ -1,0 +1,4 @@
+public interface IHaveHp
+{
+    StatPoolValue Hp { get; }
+}

@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>A request to play an animation on one track of a skeleton.</summary>
+public sealed class SkeletalAnimationData
+{
+    public int track;
+    public string animation = "";
+    public bool loop;
+}

@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed class EnemyDatabase : Database<EnemyInfo, EnemyType>;

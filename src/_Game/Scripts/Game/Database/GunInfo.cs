@@ -1,0 +1,25 @@
+namespace Game;
+
+public sealed class GunInfo : ItemInfo<GunType>
+{
+    [Serialized] internal GunCategory _category;
+    [Serialized] internal float _scaleUI = 1;
+    [Serialized] internal GunBalancingInfo _balancingInfo = new();
+
+    public GunCategory Category => _category;
+
+    /// <summary>The scale of the gun's picture in menus.</summary>
+    public float ScaleUI => _scaleUI;
+
+    public GunBalancingInfo BalancingInfo => _balancingInfo;
+
+    public sealed class GunBalancingInfo
+    {
+        public int BulletDamage;
+        public int BulletCount;
+        public int OverallDamage;
+
+        public void SetInfo(int bulletDamage, int bulletCount) =>
+            (BulletDamage, BulletCount, OverallDamage) = (bulletDamage, bulletCount, bulletDamage * bulletCount);
+    }
+}
