@@ -1,0 +1,23 @@
+using System.Globalization;
+
+/// <summary>A date kept as text in the device's culture. After a change of culture it may no longer read.</summary>
+public sealed class SerializedDate
+{
+    [Serialized] private string sDate = "";
+
+    public void Set(DateTime date) => sDate = date.ToString(CultureInfo.CurrentCulture);
+
+    public bool TryGet(out DateTime date) => DateTime.TryParse(sDate, CultureInfo.CurrentCulture, out date);
+
+    public bool IsValid() => TryGet(out _);
+
+    /// <summary>A text that does not read is logged, and counts as now.</summary>
+    public DateTime Get()
+    {
+        if (TryGet(out DateTime date))
+            return date;
+
+        Logger.Error($"cant parse {sDate}");
+        return Time.WallClock;
+    }
+}

@@ -1,0 +1,68 @@
+using PlovexTools.Core.DesignPatterns;
+
+/// <summary>Follows whether the game has the user's attention, and saves the user record on pause and on quit.</summary>
+public sealed class UserTracker : Singleton<UserTracker>
+{
+    [Serialized] internal bool _autoSaveWhenAppLoseFocus;
+
+    private DateTime _lastActiveDate;
+    private DateTime _lastInactiveDate;
+
+    public event Action? OnPlayerQuitApp;
+
+    public event Action<bool>? OnUserActivityChange;
+
+    public static bool AutoSaveWhenAppLoseFocus => Instance is { _autoSaveWhenAppLoseFocus: true };
+
+    /// <summary>False until the first focus or resume.</summary>
+    public bool IsUserActive { get; private set; }
+
+    public DateTime SessionStartDate { get; private set; }
+
+    public double SessionDuration => SecondsSince(SessionStartDate);
+
+    public double InactivityDuration => IsUserActive ? 0 : SecondsSince(_lastInactiveDate);
+
+    public double ActivityDuration => IsUserActive ? SecondsSince(_lastActiveDate) : 0;
+
+    public static void Save()
+    {
+        UserSave user = SaveMaster.GetSave<UserSave>();
+        user.LastTimePlayed.Set(Time.WallClock);
+        user.Save();
+    }
+
+    public void OnPlayerBecomeActive(bool isActive)
+    {
+        IsUserActive = isActive;
+        if (isActive)
+            _lastActiveDate = Time.WallClock;
+        else
+            _lastInactiveDate = Time.WallClock;
+        OnUserActivityChange?.Invoke(isActive);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        SessionStartDate = _lastActiveDate = _lastInactiveDate = Time.WallClock;
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) => OnPlayerBecomeActive(hasFocus);
+
+    protected override void OnPauseChanged(bool isPaused)
+    {
+        OnPlayerBecomeActive(!isPaused);
+        if (isPaused && _autoSaveWhenAppLoseFocus)
+            Save();
+    }
+
+    protected override void OnQuit()
+    {
+        if (_autoSaveWhenAppLoseFocus)
+            Save();
+        OnPlayerQuitApp?.Invoke();
+    }
+
+    private static double SecondsSince(DateTime date) => (Time.WallClock - date).TotalSeconds;
+}

@@ -1,0 +1,3 @@
+namespace Save;
+
+public sealed class GunInventorySave() : InventorySaveData<GunItemSave, GunType>(type => new(type));

@@ -1,0 +1,5 @@
+using Game;
+
+namespace Save;
+
+public sealed class OutfitInventorySave() : InventorySaveData<OutfitItemSave, OutfitType>(type => new(type));

@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Game;
+
+public static partial class SaveUtils
+{
+    /// <summary>The older version's preference file. It is only ever read.</summary>
+    public static class PlayerPrefs
+    {
+        private static readonly XmlReaderSettings NoDtd = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+
+        private static readonly List<PlayerPrefInfo> _androidPlayerPrefsInfo = [];
+
+        internal static bool HasBeenRead { get; private set; }
+
+        public static bool TryGetPlayerPrefsFile(out string filePath)
+        {
+            filePath = Path.Combine(LegacyFolder, "shared_prefs", "Cocos2dxPrefsFile.xml");
+            return IsThere(filePath, noFolder: "cant find  shared pref path at ", noFile: "No player prefs file at ");
+        }
+
+        public static void GetAndroidPlayerPrefs(string xmlUrl)
+        {
+            if (!File.Exists(xmlUrl))
+            {
+                Logger.Error("Cant get player prefs xml");
+                return;
+            }
+
+            try
+            {
+                using FileStream file = File.OpenRead(xmlUrl);
+                using var reader = XmlReader.Create(file, NoDtd);
+                _androidPlayerPrefsInfo.AddRange(XElement.Load(reader).Elements().Select(ReadEntry));
+                HasBeenRead = true;
+            }
+            catch (Exception exception) when (exception is XmlException || AtomicFile.IsFileError(exception))
+            {
+                Logger.Error($"Cant read the player prefs file at {xmlUrl}: {exception.Message}");
+            }
+        }
+
+        public static void LogAndroidPlayerPrefs()
+        {
+            foreach (PlayerPrefInfo entry in _androidPlayerPrefsInfo)
+                Logger.Info($"{entry.Key} => {entry.Value}");
+        }
+
+        /// <summary>Rounds down. A missing or unreadable value is logged, and gives 0.</summary>
+        public static int GetPlayerPrefsInt(string key)
+        {
+            string? value = Find(key, PlayerPrefInfo.Type.TString);
+            if (double.TryParse(value, CultureInfo.CurrentCulture, out double number))
+                return (int)Math.Floor(number);
+
+            Logger.Error(value is null ? $"cant find player prefs {key}" : $"Cant parse {value}");
+            return 0;
+        }
+
+        public static bool GetPlayerPrefsBool(string key) => Find(key, PlayerPrefInfo.Type.TBool) == "true";
+
+        /// <summary>Does nothing: the old file is left as it was found.</summary>
+        public static void SetIntPlayerPrefs(string key, int value)
+        {
+        }
+
+        /// <inheritdoc cref="SetIntPlayerPrefs"/>
+        public static void SetBoolPlayerPrefs(string key, bool value)
+        {
+        }
+
+        private static string? Find(string key, PlayerPrefInfo.Type type) =>
+            _androidPlayerPrefsInfo.Find(entry => entry.Key == key && entry.PrefType == type).Value;
+
+        private static PlayerPrefInfo ReadEntry(XElement element)
+        {
+            string key = Plain(element.FirstAttribute?.Value);
+            return element.Name.LocalName == "boolean"
+                ? new(PlayerPrefInfo.Type.TBool, key, Plain(element.FirstAttribute?.NextAttribute?.Value))
+                : new(PlayerPrefInfo.Type.TString, key, Plain(element.Value));
+        }
+
+        /// <summary>The file does not mark what is enciphered: any text without small letters is taken to be.</summary>
+        private static string Plain(string? text)
+        {
+            if (text is null || text.Any(char.IsLower))
+                return text ?? "";
+
+            string plain = SPEncryption.DecryptString(text);
+            Logger.Info($"key is encrypted {text}, decrypt to {plain}");
+            return plain;
+        }
+
+        public readonly record struct PlayerPrefInfo(PlayerPrefInfo.Type PrefType, string Key, string Value)
+        {
+            public enum Type
+            {
+                TString = 0,
+                TBool = 1,
+            }
+        }
+    }
+}

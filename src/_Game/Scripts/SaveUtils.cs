@@ -1,0 +1,147 @@
+namespace Game;
+
+/// <summary>Brings the older version's saves into a new profile.</summary>
+public static partial class SaveUtils
+{
+    private const string LastOldVersion = "1.6.0";
+
+    /// <summary>Old item ids from this one on are outfits; those below are guns, counted from 1.</summary>
+    private const int FirstOutfitId = 10000;
+
+    private static readonly List<GunType> _cocosToGunTypes =
+    [
+        GunType.DesertEagle, GunType.Ak47, GunType.Awp, GunType.Silencer, GunType.Magnum,
+        GunType.MachineGun, GunType.Uzi, GunType.Shotgun, GunType.Aug,
+        .. Guns(GunType.Evo3, GunType.Vintage),
+        .. Guns(GunType.G82A1, GunType.Xlr5),
+        .. Guns(GunType.SpaceLightningGun, GunType.SpaceBfg),
+        .. Guns(GunType.PostApocalypticPistol, GunType.ExplosiveGrenade),
+    ];
+
+    /// <summary>The older version's own folder, which holds "shared_prefs" and "files".</summary>
+    public static string LegacyFolder
+    {
+        get => field ?? $"/data/data/{Application.Game.Identifier}";
+        set;
+    }
+
+    public static void Initialise()
+    {
+        if (!PlayerPrefs.TryGetPlayerPrefsFile(out string filePath))
+            return;
+
+        PlayerPrefs.GetAndroidPlayerPrefs(filePath);
+        PlayerPrefs.LogAndroidPlayerPrefs();
+    }
+
+    public static void HandleSaveCompatibility()
+    {
+        if (!AppVersionUtils.IsGreater(AppVersionUtils.Version, LastOldVersion))
+        {
+            Logger.Info("Version is older or equal to cocos version");
+            return;
+        }
+
+        // A lost user file makes any session look like the first. Old values must not replace what has been played since.
+        if (SaveMaster.GetSave<MetaSave>().DailyReward.CompletedCount >= 0)
+        {
+            Logger.Info("The profile is already in use, so no old save is imported");
+            return;
+        }
+
+        Logger.Info($"Version is {AppVersionUtils.Version} will handle cocos save compatibility");
+        CopyCocosSaveToProfile();
+    }
+
+    /// <summary>Needs the databases. Whatever cannot be read is logged and skipped.</summary>
+    public static void CopyCocosSaveToProfile()
+    {
+        UserSave user = SaveMaster.GetSave<UserSave>();
+        PlayerSave player = SaveMaster.GetSave<PlayerSave>();
+        MetaSave meta = SaveMaster.GetSave<MetaSave>();
+
+        if (PlayerPrefs.TryGetPlayerPrefsFile(out _) && PlayerPrefs.HasBeenRead)
+            CopyPreferences(user, player, meta);
+        else
+            Logger.Error("No player prefs found");
+
+        if (ReadShopFile() is { } shop)
+            CopyShop(shop, player, meta);
+
+        foreach (ProfileRecord record in (ProfileRecord[])[meta, player, user])
+        {
+            record.BringIntoRange();
+            record.Save();
+        }
+    }
+
+    /// <summary>Null, with a log line, for an index beyond the table.</summary>
+    public static GunType? GetGunType(int cocosIndex)
+    {
+        if (cocosIndex <= 0)
+            return GunType.Silencer;
+        if (cocosIndex <= _cocosToGunTypes.Count)
+            return _cocosToGunTypes[cocosIndex - 1];
+
+        Logger.Warning($"The old save names the unknown gun {cocosIndex}, which is skipped");
+        return null;
+    }
+
+    /// <inheritdoc cref="GetGunType"/>
+    public static OutfitType? GetOutfitType(int cocosIndex)
+    {
+        var type = (OutfitType)(Math.Max(cocosIndex, FirstOutfitId) - FirstOutfitId);
+        if (Enum.IsDefined(type))
+            return type;
+
+        Logger.Warning($"The old save names the unknown outfit {cocosIndex}, which is skipped");
+        return null;
+    }
+
+    public static int GetCocosGunIndex(GunType type) => _cocosToGunTypes.IndexOf(type) + 1;
+
+    public static int GetCocosOutfitIndex(OutfitType type) => (int)type + FirstOutfitId;
+
+    public static void TryReadPlayerPref()
+    {
+        Logger.Info("[TRY TO READ PLAYER PREFS]");
+        Logger.Info($"coins = {Old(PlayerPrefsKey._coins)}");
+        Logger.Info($"level reached = {Old(PlayerPrefsKey._levelReached)}");
+    }
+
+    private static void CopyPreferences(UserSave user, PlayerSave player, MetaSave meta)
+    {
+        meta.DailyReward.Day = Old(PlayerPrefsKey._dailyRewardIndex) + 1;
+        player.CoinWallet.Set(Old(PlayerPrefsKey._coins));
+        player.FailCount = Old(PlayerPrefsKey._looseCount);
+        player.LevelProgression.SetIndexToLoad(Old(PlayerPrefsKey._levelReached));
+        player.BestScore = Old(PlayerPrefsKey._score);
+        user.SessionCount = Math.Max(Old(PlayerPrefsKey._sessionCount), 1);
+        meta.BestGunIncreaser = Old(PlayerPrefsKey._betterGunIncreaser);
+        meta.SecondBestGunDamage = Old(PlayerPrefsKey._secondBestgunDamage);
+        player.Achievements.GamePlayed = Old(PlayerPrefsKey._missionPlayTimes);
+        player.Achievements.DaysPlayed = Old(PlayerPrefsKey._missionPlayDays1);
+        player.Achievements.Headshot = Old(PlayerPrefsKey._missionHeadShots1);
+        player.Achievements.BulletShot = Old(PlayerPrefsKey._missionBullets1);
+        meta.EquippedGun = GetGunType(Old(PlayerPrefsKey._equippedGun)) ?? meta.EquippedGun;
+        meta.EquippedOutfit = GetOutfitType(Old(PlayerPrefsKey._equippedOutfit)) ?? meta.EquippedOutfit;
+    }
+
+    private static void CopyShop(JsonClass shop, PlayerSave player, MetaSave meta)
+    {
+        player.BossProgression.Set(Math.Max(shop.blacklist_index, 1) - 1, shop.blacklist_items.Count(boss => boss.enemy_defeated));
+
+        foreach (int id in shop.puritems)
+        {
+            if (id < FirstOutfitId && GetGunType(id) is { } gun)
+                meta.GunInventory.Purchase(gun);
+            else if (id >= FirstOutfitId && GetOutfitType(id) is { } outfit)
+                meta.OutfitInventory.Purchase(outfit);
+        }
+    }
+
+    private static int Old(string key) => PlayerPrefs.GetPlayerPrefsInt(key);
+
+    private static IEnumerable<GunType> Guns(GunType first, GunType last) =>
+        Enum.GetValues<GunType>().Where(type => type >= first && type <= last);
+}

@@ -1,0 +1,64 @@
+using Game;
+using Game.Combat;
+using TarnWick.Content.Settings;
+
+namespace Tests;
+
+/// <summary>A loaded profile and plain databases, for tests that do not boot the game. The host must have started.</summary>
+public static class TestProfile
+{
+    public static UserSave User => SaveMaster.GetSave<UserSave>();
+
+    public static PlayerSave Player => SaveMaster.GetSave<PlayerSave>();
+
+    public static MetaSave Meta => SaveMaster.GetSave<MetaSave>();
+
+    /// <summary>The profile as the first level finds it, with the starter gun and outfit.</summary>
+    public static void Load()
+    {
+        LoadSaves();
+        LoadDatabases();
+        Meta.NewSaveSetup();
+    }
+
+    public static void LoadSaves()
+    {
+        SaveRecords.Register();
+        Resources.Load<SaveMaster>(SaveMaster.ResourceName)!.Initialize();
+        SaveMaster.LoadAll();
+    }
+
+    /// <summary>A bare record of every type. A gun's damage is its number plus 1; the black lists hold 4, 5 and 3 bosses.</summary>
+    public static void LoadDatabases()
+    {
+        EnemyType[] bosses = [.. Enum.GetValues<EnemyType>().Where(type => type >= EnemyType.Boss20000)];
+        Game.Game.Settings.BossDatabase = new() { _assets = [.. bosses.Select(type => new EnemyInfo { _type = type })] };
+        Game.Game.Settings.GunDatabase = new() { _assets = [.. Enum.GetValues<GunType>().Select(Gun)] };
+        Game.Game.Settings.OutfitDatabase = new()
+        {
+            _assets = [.. Enum.GetValues<OutfitType>().Select(type => new OutfitInfo { _type = type })],
+        };
+        Game.Game.Settings.BlackList = new BlackListDatabase
+        {
+            _blackLists = [new() { List = [.. bosses[..4]] }, new() { List = [.. bosses[4..9]] }, new() { List = [.. bosses[9..12]] }],
+        };
+    }
+
+    /// <summary>What the record's file holds now, in a record of its own.</summary>
+    public static T Stored<T>()
+        where T : ProfileRecord => StoredJson.Read<T>(File.ReadAllText(SaveMaster.GetSave<T>().saveConfig.GetFilePath()));
+
+    /// <summary>Starts an empty game on a data folder, in the order of a real start: saves first, then databases.</summary>
+    public static void StartWithProfile(this HeadlessHost host)
+    {
+        host.Start();
+        Load();
+    }
+
+    private static Game.GunInfo Gun(GunType type)
+    {
+        var gun = new Game.GunInfo { _type = type };
+        gun.BalancingInfo.SetInfo((int)type + 1, bulletCount: 1);
+        return gun;
+    }
+}

@@ -1,0 +1,255 @@
+using System.Globalization;
+using System.Text;
+using Game;
+using PlovexTools.Core.Save;
+using static Tests.TestProfile;
+
+namespace Tests;
+
+public sealed class ProfileFileTests : IDisposable
+{
+    private static readonly string[] Names = ["user", "player", "meta"];
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_new_profile_has_exactly_these_files() => Isolated.Run(host =>
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        LoadSaves();
+        SaveAll();
+
+        Assert.Equal(
+            Record("user", """
+                "SessionCount":0,"LastTimePlayed":{"sDate":"01/15/2030 12:00:00"},"FirstTimePlayed":{"sDate":""},
+                "GameOptions":{"IsSoundMuted":false,"IsMusicMuted":false,"HapticsEnabled":true},"LastPromotionSeen":0,
+                "SocialRewardState":{"PlovexFBClaimed":false,"PlovexINClaimed":false,"DravikFBClaimed":false,"DravikINClaimed":false}
+                """),
+            Read("user"));
+        Assert.Equal(
+            Record("player", """
+                "LevelProgression":{"_current":0,"_toLoad":0,"_attemptCount":0,"_loopCount":0},
+                "BossProgression":{"BossKillCount":0,"BlackListIndex":0,"BlackListBossIndex":0},
+                "CoinWallet":{"maxValue":-1,"_value":0,"_totalCollected":0},
+                "Achievements":{"Headshot":0,"GamePlayed":0,"BulletShot":0,"DaysPlayed":0},
+                "Score":0,"BestScore":0,"FailCount":0,"GameOverCount":0,"RealFailCount":0
+                """),
+            Read("player"));
+        Assert.Equal(
+            Record("meta", $$"""
+                "GunInventory":{"_items":[{{Entries<GunType>(72)}}]},"EquippedGun":0,
+                "OutfitInventory":{"_items":[{{Entries<OutfitType>(63)}}]},"EquippedOutfit":0,
+                "DailyReward":{"LastClaimed":{"sDate":"01/15/2030 12:00:00"},"CompletedCount":-1,"Day":1,
+                "HasFinalReward":false,"FinalReward":0},"RateCountdown":10,"RatingDone":false,
+                "SecondBestGunDamage":0,"BestGunIncreaser":0,"OutfitBonusMachineCooldown":0,"AlreadyUseBonusMachine":false
+                """),
+            Read("meta"));
+        Assert.Equal(3, Directory.GetFileSystemEntries(host.DataFolder).Length);
+        Assert.Empty(host.Log);
+
+        string Read(string name) => Encoding.UTF8.GetString(File.ReadAllBytes(Path.Combine(host.DataFolder, name + ".save")));
+    });
+
+    [Fact]
+    public void A_restart_reads_the_profile_back_and_repairs_nothing()
+    {
+        Play();
+        string[] before = Array.ConvertAll(Names, Text);
+
+        Isolated.Launch(_folder.Path, host =>
+        {
+            host.StartWithProfile();
+            Assert.Equal((3, 40, GunType.Uzi), (User.SessionCount, Player.CoinWallet.Value, Meta.EquippedGun));
+            Assert.Empty(host.Log);
+            SaveAll();
+
+            Meta.GunInventory.Purchase(GunType.Awp);
+            host.Logged(LogType.Log, "New gun bought, best gun increaser 7");
+            Assert.True(Stored<MetaSave>().GunInventory.IsPurchased(GunType.Awp));
+        });
+
+        Assert.Equal(before[..2], Array.ConvertAll(Names[..2], Text));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("binary")]
+    [InlineData("wrongly typed")]
+    public void An_unreadable_file_is_set_aside_and_costs_only_its_own_record(string damage)
+    {
+        Play();
+        foreach (string name in Names)
+        {
+            string good = Text(name);
+            byte[] bad = damage switch
+            {
+                "empty" => [],
+                "truncated" => Encoding.UTF8.GetBytes(good[..^20]),
+                "binary" => [.. Enumerable.Range(0, 256).Select(value => (byte)(value * 37))],
+                _ => Encoding.UTF8.GetBytes(good.Insert(good.LastIndexOf(':') + 1, "\"").Insert(good.TrimEnd('}').Length + 1, "\"")),
+            };
+            File.WriteAllBytes(PathOf(name), bad);
+
+            Restart(_folder.Path, name);
+
+            Assert.Equal(bad, File.ReadAllBytes(PathOf(name) + ".corrupt"));
+            File.WriteAllText(PathOf(name), good);
+        }
+
+        static void Restart(string folder, string name) => Isolated.Launch(folder, host =>
+        {
+            host.StartWithProfile();
+            SaveAll();
+
+            host.Logged(LogType.Error, $"[Save] Error, fail to load file at {Path.Combine(folder, name)}.save");
+            Assert.Equal(name == "user" ? 0 : 3, User.SessionCount);
+            Assert.Equal(name == "player" ? 0 : 40, Player.CoinWallet.Value);
+            Assert.Equal(name == "meta" ? GunType.Silencer : GunType.Uzi, Meta.EquippedGun);
+            Assert.True(Meta.GunInventory.IsPurchased(Meta.EquippedGun));
+        });
+    }
+
+    [Theory]
+    [InlineData("user", "LastPromotionSeen", "0", "-4", "0")]
+    [InlineData("player", "_toLoad", "0", "-1", "0")]
+    [InlineData("player", "_current", "0", "2147483647", "1000000000")]
+    [InlineData("player", "BlackListIndex", "0", "3", "2")]
+    [InlineData("player", "BlackListBossIndex", "0", "4", "3")]
+    [InlineData("player", "_value", "40", "-40", "0")]
+    [InlineData("meta", "EquippedGun", "5", "72", "0")]
+    [InlineData("meta", "EquippedOutfit", "0", "-1", "0")]
+    [InlineData("meta", "Day", "1", "6", "5")]
+    [InlineData("meta", "FinalReward", "7", "99", "0")]
+    public void An_impossible_value_is_repaired_and_the_rest_kept(string name, string key, string good, string bad, string mended)
+    {
+        Play();
+        string[] expected = Array.ConvertAll(Names, other => other == name ? With(Text(name), mended) : Text(other));
+        File.WriteAllText(PathOf(name), With(Text(name), bad));
+
+        string warning = Isolated.Measure(_folder.Path, host =>
+        {
+            host.StartWithProfile();
+            return Assert.Single(host.Log, entry => entry.Type == LogType.Warning).Message;
+        });
+
+        Assert.Contains($"{bad} becomes", warning, StringComparison.Ordinal);
+        Assert.Equal(expected, Array.ConvertAll(Names, Text));
+
+        string With(string text, string value) => text.Replace($"\"{key}\":{good}", $"\"{key}\":{value}", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_ragged_inventory_gets_one_entry_a_type_and_keeps_what_is_owned()
+    {
+        File.WriteAllText(PathOf("meta"), """
+            {"GunInventory":{"_items":[
+                {"<Type>k__BackingField":5},
+                {"<Type>k__BackingField":99,"<IsPurchased>k__BackingField":true},
+                {"<Type>k__BackingField":5,"<IsPurchased>k__BackingField":true}]}}
+            """);
+
+        Isolated.Launch(_folder.Path, host =>
+        {
+            host.StartWithProfile();
+            host.Logged(LogType.Warning, "GunType inventory");
+            Assert.Equal(Enum.GetValues<GunType>(), Meta.GunInventory.GetAllItems().Select(item => item.Type));
+            Assert.Equal(GunType.Uzi, Assert.Single(MetaUtils.GetPurchasedGuns()).Type);
+        });
+    }
+
+    [Fact]
+    public void A_claim_date_from_another_culture_is_stamped_anew_once()
+    {
+        File.WriteAllText(PathOf("meta"), """{"DailyReward":{"LastClaimed":{"sDate":"le 15 janvier"},"CompletedCount":0}}""");
+
+        Assert.False(CanClaim(_folder.Path, hoursLater: 0));
+        Assert.True(CanClaim(_folder.Path, hoursLater: 25));
+
+        static bool CanClaim(string folder, int hoursLater) => Isolated.Measure(folder, host =>
+        {
+            host.WallClock += TimeSpan.FromHours(hoursLater);
+            host.Start();
+            LoadSaves();
+            return Meta.DailyReward.IsAvailableToClaim();
+        });
+    }
+
+    [Fact]
+    public void A_repaired_file_is_saved_where_the_asset_says_whatever_it_claims()
+    {
+        File.WriteAllText(PathOf("player"), """{"saveConfig":{"fileName":"elsewhere"},"Score":-1,"BestScore":9}""");
+
+        Isolated.Launch(_folder.Path, host => host.StartWithProfile());
+
+        Assert.False(File.Exists(PathOf("elsewhere")));
+        Assert.Contains("\"Score\":0,\"BestScore\":9", Text("player"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_record_that_is_not_listed_is_reported_at_every_call() => Isolated.Run(host =>
+    {
+        LoadSaves();
+
+        Assert.Null(SaveMaster.GetSave<ProfileRecord>());
+        Assert.Null(SaveMaster.GetSave<ProfileRecord>());
+        Assert.Equal(2, host.Log.Count(entry => entry.Message == "Missing save ProfileRecord"));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tracker_saves_on_pause_and_quit_when_it_is_set_to(bool autoSave) => Isolated.Run(host =>
+    {
+        LoadSaves();
+        User.Save();
+        DateTime start = Time.WallClock;
+        UserTracker tracker = new GameObject("Tracker").Add(new UserTracker { _autoSaveWhenAppLoseFocus = autoSave });
+        host.FrameSeconds = 10;
+
+        host.Step();
+        MainLoop.SetPaused(true);
+        host.Step();
+        Assert.Equal((20, 10, 0), (tracker.SessionDuration, tracker.InactivityDuration, tracker.ActivityDuration));
+        MainLoop.SetPaused(false);
+        Assert.True(tracker.IsUserActive);
+        Assert.Equal(start.AddSeconds(autoSave ? 10 : 0), Stored<UserSave>().LastTimePlayed.Get());
+
+        DateTime storedAtQuit = default;
+        tracker.OnPlayerQuitApp += () => storedAtQuit = Stored<UserSave>().LastTimePlayed.Get();
+        MainLoop.Quit();
+        Assert.Equal(start.AddSeconds(autoSave ? 20 : 0), storedAtQuit);
+    });
+
+    private static string Record(string name, string fields) =>
+        $$"""{"_version":0,"saveConfig":{"directoryMode":0,"directory":"","fileName":"{{name}}","fileExtension":"save"},"""
+        + fields.ReplaceLineEndings("") + "}";
+
+    private static string Entries<T>(int count)
+        where T : struct, Enum => string.Join(',', Enumerable.Range(0, count).Select(value => $$"""
+            {"<Name>k__BackingField":"{{Enum.GetName(typeof(T), value)}}","<Type>k__BackingField":{{value}},
+            "<IsPurchased>k__BackingField":false,"<IsNew>k__BackingField":false}
+            """));
+
+    private static void SaveAll()
+    {
+        foreach (SaveData record in SaveMaster.Saves)
+            record.Save();
+    }
+
+    private void Play() => Isolated.Launch(_folder.Path, host =>
+    {
+        host.StartWithProfile();
+        User.SessionCount = 3;
+        Player.CoinWallet.GainCurrency(40);
+        Meta.GunInventory.Purchase(GunType.Uzi);
+        Meta.EquippedGun = GunType.Uzi;
+        SaveAll();
+    });
+
+    private string PathOf(string name) => Path.Combine(_folder.Path, name + ".save");
+
+    private string Text(string name) => File.ReadAllText(PathOf(name));
+}
