@@ -1,4 +1,5 @@
 using System.Reflection;
+using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 
 namespace TarnWick.Engine.Hosting;
@@ -49,6 +50,8 @@ public static class MainLoop
         Tweens.Advance();
 
         Updates.LateUpdate();
+
+        RenderLoop.RunFrame();
 
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.DestroyDue();

@@ -1,0 +1,39 @@
+using TarnWick.Engine.Rendering;
+
+namespace TarnWick.Content;
+
+/// <summary>The pictures of the Art folder, by their path within it, without the extension: "Guns/Ak47".</summary>
+public static class Art
+{
+    private const string Folder = "Art/";
+    private const string Extension = ".svg";
+
+    private static readonly Dictionary<string, Sprite> Sprites = [];
+
+    public static IReadOnlyList<string> Paths { get; } =
+    [
+        .. typeof(Art).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(Extension, StringComparison.Ordinal))
+            .Select(name => name[Folder.Length..^Extension.Length])
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <exception cref="FileNotFoundException">There is no such picture.</exception>
+    public static Sprite Get(string path)
+    {
+        if (!Sprites.TryGetValue(path, out Sprite? sprite))
+            Sprites[path] = sprite = Sprite.FromSvg(path, Read(Folder + path + Extension));
+        return sprite;
+    }
+
+    /// <summary>Readies the pictures whose paths begin with <paramref name="prefix"/> in the background, before they are first seen.</summary>
+    public static Task Prepare(string prefix = "") =>
+        Sprite.Prepare(Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(Get));
+
+    private static string Read(string resource)
+    {
+        using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(resource)
+            ?? throw new FileNotFoundException($"There is no picture {resource}.", resource));
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,41 @@
+namespace TarnWick.Engine.Rendering;
+
+/// <summary>Keeps the rasters of all SVGs within one budget, by dropping those that have gone unused the longest.</summary>
+internal static class RasterCache
+{
+    public const long Budget = 64 << 20;
+
+    private static readonly List<(Raster Raster, List<Raster> Shelf)> Entries = [];
+    private static long _uses;
+
+    public static long Bytes { get; private set; }
+
+    public static int Count => Entries.Count;
+
+    public static Raster Use(Raster raster)
+    {
+        raster.LastUse = ++_uses;
+        return raster;
+    }
+
+    /// <summary>Puts the raster on its artwork's <paramref name="shelf"/>, and takes it off again when it has to go.</summary>
+    public static Raster Add(Raster raster, List<Raster> shelf)
+    {
+        Bytes += raster.Bytes;
+        while (Bytes > Budget && Entries.Count > 0)
+            DropOldest();
+
+        Entries.Add((raster, shelf));
+        shelf.Add(raster);
+        return Use(raster);
+    }
+
+    private static void DropOldest()
+    {
+        var oldest = Entries.MinBy(entry => entry.Raster.LastUse);
+        Entries.Remove(oldest);
+        oldest.Shelf.Remove(oldest.Raster);
+        Bytes -= oldest.Raster.Bytes;
+        oldest.Raster.Dispose();
+    }
+}

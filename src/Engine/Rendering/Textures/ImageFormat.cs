@@ -1,0 +1,9 @@
+namespace TarnWick.Engine.Rendering;
+
+public enum ImageFormat
+{
+    Png,
+    Jpg,
+    Tga,
+    Exr,
+}
