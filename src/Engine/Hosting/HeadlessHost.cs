@@ -30,6 +30,7 @@ public sealed partial class HeadlessHost
         {
             WallClock += TimeSpan.FromSeconds(FrameSeconds);
             MainLoop.RunFrame(FrameSeconds, WallClock);
+            _recording?.Advance(FrameSeconds);
         }
     }
 

@@ -1,0 +1,48 @@
+namespace TarnWick.Engine.Audio;
+
+/// <summary>A mono sound whose length is known at once, and whose samples are only made if something will hear them.</summary>
+public sealed class SoundClip : Asset
+{
+    public const int SampleRate = 48000;
+
+    private readonly Lazy<float[]> _samples;
+    private int _isOrdered;
+
+    /// <param name="name">What the record of played sounds calls it.</param>
+    /// <param name="duration">In seconds, at pitch 1.</param>
+    /// <param name="make">Called once, on any thread. The samples should start and end at zero, unless they loop.</param>
+    public SoundClip(string name, float duration, Func<float[]> make)
+    {
+        Name = name;
+        Duration = duration;
+        _samples = new(() => MakeOrLog(make));
+    }
+
+    public float Duration { get; }
+
+    public bool IsPrepared => _samples.IsValueCreated;
+
+    /// <summary>Makes the samples on the calling thread if need be.</summary>
+    public ReadOnlySpan<float> Samples => _samples.Value;
+
+    public void Prepare() => _ = _samples.Value;
+
+    public void PrepareInBackground()
+    {
+        if (!IsPrepared && Interlocked.Exchange(ref _isOrdered, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static clip => clip.Prepare(), this, preferLocal: false);
+    }
+
+    private static float[] MakeOrLog(Func<float[]> make)
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception exception)
+        {
+            Application.Post(() => Logger.Exception(exception));
+            return [];
+        }
+    }
+}

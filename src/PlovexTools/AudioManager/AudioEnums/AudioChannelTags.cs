@@ -1,0 +1,10 @@
+namespace PlovexTools.AudioManager.AudioEnums;
+
+public enum AudioChannelTags
+{
+    None,
+    Sfx,
+    Music,
+    Voice,
+    UI,
+}

@@ -1,0 +1,8 @@
+namespace PlovexTools.AudioManager.AudioEnums;
+
+public enum AudioShuffleModes
+{
+    Order,
+    Random,
+    RandomWithoutRepetitions,
+}
