@@ -1,0 +1,144 @@
+using Game;
+using static Tests.TestProfile;
+
+namespace Tests;
+
+public sealed class OldSaveImportTests
+{
+    private const string Shop = """
+        {"puritems":[4,2,19,73,10000,10012,10063],"purisnotnew":[4],"blacklist_index":3,
+         "blacklist_items":[{"enemy_type":20009,"enemy_defeated":true},{"enemy_type":20010,"enemy_defeated":false}]}
+        """;
+
+    [Theory]
+    [InlineData("00000000000000000000000000000000", "0000000000000000", "41EA3A0A94BAA940")]
+    [InlineData("00112233445566778899AABBCCDDEEFF", "0102030405060708", "DEB1C0A27E745DB3")]
+    [InlineData("00112233445566778899AABBCCDDEEFF", "0123456789ABCDEF", "126C6B92C0653A3E")]
+    public void The_cipher_agrees_with_the_published_vectors(string keyDigits, string plain, string enciphered)
+    {
+        uint[] key = [.. keyDigits.Chunk(8).Select(word => Convert.ToUInt32(new string(word), 16))];
+        byte[] block = Convert.FromHexString(plain);
+
+        SPEncryption.Encrypt(block, key);
+        Assert.Equal(enciphered, Convert.ToHexString(block));
+        SPEncryption.Decrypt(block, key);
+        Assert.Equal(plain, Convert.ToHexString(block));
+    }
+
+    [Fact]
+    public void Only_the_first_block_of_a_text_is_enciphered()
+    {
+        const string ZeroBlock = "OBYKNKKKTEVKUJOA";
+        Assert.Equal(ZeroBlock + "OBZPKAKAKAKAKAKA", SPEncryption.EncryptString("\0\0\0\0\0\0\0\0A\u00FF"));
+        Assert.Equal("abc", SPEncryption.DecryptString(SPEncryption.EncryptString("abc\0d\u00FF")));
+        Assert.Equal("", SPEncryption.DecryptString(SPEncryption.EncryptString("a longer caf\u00E9")));
+        Assert.Equal("125", SPEncryption.DecryptString("125"));
+    }
+
+    [Theory]
+    [InlineData("1.6.1", true)]
+    [InlineData("1.10", true)]
+    [InlineData("1.6.0.1", false)]
+    [InlineData("1.5.9", false)]
+    [InlineData("1.x.9", false)]
+    public void Only_a_later_version_imports(string version, bool imports) => Isolated.Launch(host =>
+    {
+        Import(host, Preferences(("coins", "120")), shop: null, version);
+        Assert.Equal(imports ? 120 : 0, Player.CoinWallet.Value);
+    });
+
+    [Fact]
+    public void Old_values_and_purchases_reach_the_files_and_outlast_the_first_level_load() => Isolated.Launch(host =>
+    {
+        Import(
+            host,
+            Preferences(
+                ("dailyRewardsIndex", "2"), ("coins", "120"), ("loose_count", "4"), ("level_reached", "17"), ("score_0", "900"),
+                ("Ses", "7"), ("xmission_1", "31"), ("xmission_14", "32"), ("xmission_2", "33"), ("xmission_11", "34"),
+                ("beterGunIncreaser", "3"), ("oldBestGunDamage", "6"), ("pgun", "19"), ("poutfit", "10012")),
+            Shop);
+        Meta.NewSaveSetup();
+
+        PlayerSave player = Stored<PlayerSave>();
+        MetaSave meta = Stored<MetaSave>();
+        AchievementData counters = player.Achievements;
+        BossProgressionData bosses = player.BossProgression;
+        Assert.Equal((120, 4, 17, 900), (player.CoinWallet.Value, player.FailCount, player.LevelProgression.ToLoad, player.BestScore));
+        Assert.Equal((31, 32, 33, 34), (counters.GamePlayed, counters.DaysPlayed, counters.Headshot, counters.BulletShot));
+        Assert.Equal((2, 1, 10), (bosses.BlackListIndex, bosses.BlackListBossIndex, bosses.BossKillCount));
+        Assert.Equal((7, 3, 6), (Stored<UserSave>().SessionCount, meta.DailyReward.Day, meta.SecondBestGunDamage));
+        Assert.Equal((GunType.G82A1, OutfitType.QuickDraw), (meta.EquippedGun, meta.EquippedOutfit));
+        Assert.Equal([0, 3, 27], meta.GunInventory.GetPurchasedItems().Select(item => (int)item.Type));
+        Assert.Equal([0, 12], meta.OutfitInventory.GetPurchasedItems().Select(item => (int)item.Type));
+        Assert.True(SaveUtils.PlayerPrefs.GetPlayerPrefsBool("pressed_rate"));
+        host.Logged(LogType.Warning, "unknown gun 73");
+        host.Logged(LogType.Warning, "unknown outfit 10063");
+
+        // As when the user file has been lost, and the session count starts again.
+        Player.CoinWallet.GainCurrency(500);
+        SaveUtils.HandleSaveCompatibility();
+        Assert.Equal(620, Player.CoinWallet.Value);
+    });
+
+    [Fact]
+    public void Impossible_old_values_are_brought_into_range() => Isolated.Launch(host =>
+    {
+        Import(
+            host,
+            Preferences(("dailyRewardsIndex", "8"), ("level_reached", "-2"), ("pgun", "80"), ("poutfit", "10099"), ("coins", "x")),
+            """{"blacklist_index":40}""");
+
+        Assert.Equal((5, GunType.Silencer, OutfitType.Classic), (Meta.DailyReward.Day, Meta.EquippedGun, Meta.EquippedOutfit));
+        Assert.Equal((0, 2, 1), (Player.LevelProgression.ToLoad, Player.BossProgression.BlackListIndex, User.SessionCount));
+        host.Logged(LogType.Error, "Cant parse x");
+        host.Logged(LogType.Error, "cant find player prefs score_0");
+    });
+
+    [Theory]
+    [InlineData("<map><string name=\"coins\">5</string>", "")]
+    [InlineData("<!DOCTYPE map [<!ENTITY five \"5\">]><map><string name=\"coins\">&five;</string></map>", "{\"puritems\":[2,")]
+    public void Malformed_old_files_are_logged_and_the_import_still_saves(string preferences, string shop) => Isolated.Launch(host =>
+    {
+        Import(host, preferences, shop);
+
+        host.Logged(LogType.Error, "Cant read the player prefs file");
+        host.Logged(LogType.Error, "Cant read the shop file");
+        Assert.Equal(0, Stored<PlayerSave>().CoinWallet.Value);
+        Assert.Equal(3, Directory.GetFiles(host.DataFolder, "*.save").Length);
+    });
+
+    [Fact]
+    public void Every_gun_has_its_old_index()
+    {
+        int[] expected =
+            [1, 3, 7, 0, 2, 8, 5, 6, 4, .. Run(9, 17), .. Run(27, 35), .. Run(18, 26), .. Run(36, 71)];
+        Assert.Equal(expected, Run(1, 72).Select(index => (int)SaveUtils.GetGunType(index)!));
+        Assert.Equal(Run(1, 72), expected.Select(type => SaveUtils.GetCocosGunIndex((GunType)type)));
+
+        static IEnumerable<int> Run(int first, int last) => Enumerable.Range(first, last - first + 1);
+    }
+
+    private static string Preferences(params (string Key, string Value)[] entries)
+    {
+        SPEncryption.key = [1, 2, 3, 4];
+        IEnumerable<string> elements = entries.Select(entry =>
+            $"""<string name="{SPEncryption.EncryptString(entry.Key)}">{SPEncryption.EncryptString(entry.Value)}</string>""");
+        return $"""<?xml version="1.0"?><map><int /><boolean name="pressed_rate" value="true" />{string.Concat(elements)}</map>""";
+    }
+
+    private static void Import(HeadlessHost host, string preferences, string? shop, string version = "2.0.0")
+    {
+        SaveUtils.LegacyFolder = Path.Combine(host.DataFolder, "old");
+        File.WriteAllText(Path.Combine(Folder("shared_prefs"), "Cocos2dxPrefsFile.xml"), preferences);
+        if (shop is not null)
+            File.WriteAllText(Path.Combine(Folder("files"), "knifedsaljd998"), SPEncryption.EncryptString(shop));
+
+        host.Start(new() { Version = version });
+        LoadSaves();
+        SaveUtils.Initialise();
+        LoadDatabases();
+        SaveUtils.HandleSaveCompatibility();
+
+        static string Folder(string name) => Directory.CreateDirectory(Path.Combine(SaveUtils.LegacyFolder, name)).FullName;
+    }
+}
