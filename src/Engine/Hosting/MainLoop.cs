@@ -20,6 +20,7 @@ public static class MainLoop
         Application.Types = [.. game.Assemblies.SelectMany(assembly => assembly.GetTypes())];
         Time.WallClock = wallClock;
         Rng.Seed(seed);
+        ParticleSystem.Seed(seed);
 
         foreach (SceneDefinition definition in game.Scenes)
             Scenes.Register(definition);
@@ -48,6 +49,7 @@ public static class MainLoop
 
         Routines.ResumeDue();
         Tweens.Advance();
+        ParticleSystem.AdvanceAll();
 
         Updates.LateUpdate();
 

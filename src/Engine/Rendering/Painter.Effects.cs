@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace TarnWick.Engine.Rendering;
+
+internal sealed partial class Painter
+{
+    /// <summary>While set, shapes and sprites add their light to what lies behind. Whoever sets it clears it.</summary>
+    public bool IsAdditive
+    {
+        get => _fill.BlendMode == SKBlendMode.Plus;
+        set => _fill.BlendMode = _image.BlendMode = value ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    public void FillOval(Rect rect, Color color) => Canvas.DrawOval(rect.ToSkia(), SmoothFill(color));
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color, bool hasRoundEnds)
+    {
+        // To Skia a width of 0 means a hairline.
+        if (width <= 0)
+            return;
+
+        _fill.StrokeWidth = width;
+        _fill.StrokeCap = hasRoundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, SmoothFill(color));
+    }
+
+    private SKPaint SmoothFill(Color color)
+    {
+        _fill.Color = color.ToSkia();
+        _fill.IsAntialias = true;
+        return _fill;
+    }
+}

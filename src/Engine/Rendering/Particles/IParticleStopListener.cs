@@ -1,0 +1,7 @@
+namespace TarnWick.Engine.Rendering;
+
+/// <summary>A component that hears of the end of its object's particle system. See <see cref="ParticleStopAction.Notify"/>.</summary>
+public interface IParticleStopListener
+{
+    void OnParticlesStopped();
+}
