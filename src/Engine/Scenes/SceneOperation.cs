@@ -7,6 +7,9 @@ public sealed class SceneOperation
 
     internal SceneOperation(Func<Scene> work) => _work = work;
 
+    /// <summary>Raised once the scene's components have woken, or are gone.</summary>
+    public event Action<Scene>? Completed;
+
     public bool IsDone { get; private set; }
 
     public float Progress => IsDone ? 1 : 0;
@@ -18,5 +21,7 @@ public sealed class SceneOperation
     {
         Guard.Run(() => Scene = _work());
         IsDone = true;
+        if (Scene is not null)
+            Guard.Raise(Completed, Scene);
     }
 }

@@ -7,9 +7,6 @@ public static class Scenes
     private static readonly List<Scene> Open = [];
     private static readonly Queue<SceneOperation> Pending = [];
 
-    /// <summary>Raised after the scene's components have woken.</summary>
-    public static event Action<Scene>? Loaded;
-
     /// <summary>Raised with the previous and the new active scene.</summary>
     public static event Action<Scene, Scene>? ActiveChanged;
 
@@ -93,7 +90,6 @@ public static class Scenes
         }
 
         GameObject.RefreshInOrder(waking);
-        Guard.Raise(Loaded, scene);
         return scene;
     }
 

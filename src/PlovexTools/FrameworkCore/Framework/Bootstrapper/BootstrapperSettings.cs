@@ -1,0 +1,6 @@
+namespace PlovexFramework;
+
+public sealed class BootstrapperSettings : FrameworkModule
+{
+    [Serialized] internal Module[] _modules = [];
+}

@@ -1,0 +1,39 @@
+namespace PlovexFramework;
+
+/// <summary>One step of a <see cref="FrameworkSequence"/>. It calls <see cref="Continue"/> once, at once or from a callback.</summary>
+public abstract class FrameworkHandler
+{
+    private FrameworkHandler? nextHandler;
+    private bool _isDisabled;
+
+    /// <summary>Told of the step and of whether another follows it.</summary>
+    internal Action<FrameworkHandler, bool>? Ended { get; set; }
+
+    internal Action<FrameworkHandler>? Interrupted { get; set; }
+
+    public abstract void Execute();
+
+    public void SetNext(FrameworkHandler next) => nextHandler = next;
+
+    internal void OnSequenceInterruptedInternal() => OnSequenceInterrupted();
+
+    /// <summary>Where a step cancels pending work. Also called on the steps that never got to run.</summary>
+    protected virtual void OnSequenceInterrupted()
+    {
+    }
+
+    protected void Continue()
+    {
+        if (_isDisabled)
+            return;
+
+        nextHandler?.Execute();
+        Ended?.Invoke(this, nextHandler is not null);
+    }
+
+    protected void Interrupt()
+    {
+        _isDisabled = true;
+        Interrupted?.Invoke(this);
+    }
+}

@@ -1,0 +1,6 @@
+namespace PlovexFramework;
+
+public static class FrameworkVersion
+{
+    public const string VERSION = "3.3.1";
+}
