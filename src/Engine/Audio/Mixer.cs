@@ -35,8 +35,8 @@ public sealed class Mixer(bool waitsForClips = false)
     {
         if (waitsForClips)
             clip.Prepare();
-        else
-            clip.PrepareInBackground();
+        else if (!clip.IsPrepared)
+            SoundClip.PrepareInBackground([clip]);
 
         lock (_lock)
         {

@@ -6,7 +6,6 @@ public sealed class SoundClip : Asset
     public const int SampleRate = 48000;
 
     private readonly Lazy<float[]> _samples;
-    private int _isOrdered;
 
     /// <param name="name">What the record of played sounds calls it.</param>
     /// <param name="duration">In seconds, at pitch 1.</param>
@@ -25,13 +24,11 @@ public sealed class SoundClip : Asset
     /// <summary>Makes the samples on the calling thread if need be.</summary>
     public ReadOnlySpan<float> Samples => _samples.Value;
 
-    public void Prepare() => _ = _samples.Value;
+    /// <summary>Makes the clips one after the other, on a single other thread.</summary>
+    public static void PrepareInBackground(SoundClip[] clips) =>
+        ThreadPool.QueueUserWorkItem(static clips => Array.ForEach(clips, clip => clip.Prepare()), clips, preferLocal: false);
 
-    public void PrepareInBackground()
-    {
-        if (!IsPrepared && Interlocked.Exchange(ref _isOrdered, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static clip => clip.Prepare(), this, preferLocal: false);
-    }
+    public void Prepare() => _ = _samples.Value;
 
     private static float[] MakeOrLog(Func<float[]> make)
     {

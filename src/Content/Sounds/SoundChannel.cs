@@ -1,0 +1,9 @@
+namespace TarnWick.Content;
+
+internal enum SoundChannel
+{
+    Sfx,
+    UI,
+    Voice,
+    Music,
+}

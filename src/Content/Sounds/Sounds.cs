@@ -1,0 +1,63 @@
+using PlovexTools.AudioManager;
+using PlovexTools.AudioManager.AudioEnums;
+using TarnWick.Content.Synthesis;
+using TarnWick.Content.Tables;
+using TarnWick.Engine.Audio;
+
+namespace TarnWick.Content;
+
+/// <summary>The game's sounds, by the names of their recipes in Sounds/Recipes.</summary>
+public static class Sounds
+{
+    public static Table<AudioData> All => field ??= Build(Table.Load<Recipe>("Sounds/Recipes"));
+
+    /// <exception cref="TableException">No recipe has that name.</exception>
+    public static AudioData Get(string name) => All[name];
+
+    /// <summary>Registers the audio settings and channels and, if the host has a device, starts making the samples.</summary>
+    public static void Register()
+    {
+        Resources.Register("AudioSettings", () => new AudioSettings { PoolCount = 24 });
+        Resources.Register(AudioLibrary.ResourceName, () => new AudioLibrary
+        {
+            ChannelItems =
+            [
+                new(AudioLibrary.DEFAULT_CHANNEL) { Tag = AudioChannelTags.Sfx },
+                .. Enum.GetNames<SoundChannel>().Select(name => new AudioLibrary.ChannelItem(name)
+                {
+                    Tag = Enum.Parse<AudioChannelTags>(name),
+                }),
+            ],
+        });
+
+        if (SoundOutput.Mixer is not null)
+            SoundClip.PrepareInBackground([.. All.Values.SelectMany(sound => sound.AudioClips).OrderBy(clip => clip.Duration)]);
+    }
+
+    /// <summary>Plays the music for as long as it is active. It must wake after the audio manager has its channels.</summary>
+    public static GameObject MusicPlayer()
+    {
+        GameObject player = GameObject.Template("Music");
+        player.Add<SoundSource>();
+        player.Add(new AudioObject { Data = Get("music"), _playOnEnable = true });
+        return player;
+    }
+
+    internal static Table<AudioData> Build(Table<Recipe> recipes) => recipes.Build((name, written) =>
+    {
+        Recipe recipe = written.Like is null ? written : written.BasedOn(recipes[written.Like]);
+        recipe.Check();
+        float variation = recipe.PitchVariation ?? 0;
+        return new AudioData
+        {
+            Name = name,
+            AudioClips = [new SoundClip(name, recipe.Duration, () => Synthesiser.Render(recipe))],
+            Channel = new($"{recipe.Channel ?? SoundChannel.Sfx}"),
+            Loop = recipe.Loop is not null,
+            Volume = recipe.Volume,
+            RandomizePitch = variation > 0,
+            _minPitch = 1 - variation,
+            _maxPitch = 1 + variation,
+        };
+    });
+}

@@ -1,0 +1,8 @@
+namespace TarnWick.Content.Synthesis;
+
+internal enum FilterType
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

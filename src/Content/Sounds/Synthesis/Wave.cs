@@ -1,0 +1,10 @@
+namespace TarnWick.Content.Synthesis;
+
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}

@@ -1,0 +1,36 @@
+namespace TarnWick.Content.Tables;
+
+/// <summary>Named entries, in the order of their files.</summary>
+public sealed class Table<T>
+{
+    private readonly OrderedDictionary<string, TableEntry<T>> _entries = [];
+    private readonly string _path;
+
+    internal Table(string path, IEnumerable<TableEntry<T>> entries)
+    {
+        _path = path;
+        foreach (TableEntry<T> entry in entries)
+        {
+            if (!_entries.TryAdd(entry.Name, entry))
+                throw new TableException($"{entry.File}, \"{entry.Name}\": The name is taken in {_entries[entry.Name].File}.");
+        }
+    }
+
+    public IReadOnlyList<string> Names => _entries.Keys;
+
+    public IEnumerable<T> Values => _entries.Values.Select(entry => entry.Value);
+
+    /// <exception cref="TableException">There is no such entry.</exception>
+    public T this[string name] => _entries.TryGetValue(name, out TableEntry<T> entry)
+        ? entry.Value
+        : throw new TableException($"There is no \"{name}\" in {_path}.");
+
+    public bool Contains(string name) => _entries.ContainsKey(name);
+
+    /// <summary>
+    /// Turns each name and row into the thing it describes. Follow references and check ranges in here:
+    /// whatever is thrown comes out as a <see cref="TableException"/> that names the file and the entry.
+    /// </summary>
+    public Table<TBuilt> Build<TBuilt>(Func<string, T, TBuilt> build) => new(_path, _entries.Values.Select(entry =>
+        new TableEntry<TBuilt>(entry.File, entry.Name, Table.At($"{entry.File}, \"{entry.Name}\"", () => build(entry.Name, entry.Value)))));
+}

@@ -1,0 +1,73 @@
+using PlovexTools.AudioManager;
+using PlovexTools.AudioManager.AudioEnums;
+using TarnWick.Content;
+using TarnWick.Content.Synthesis;
+using TarnWick.Content.Tables;
+using TarnWick.Engine.Audio;
+
+namespace Tests;
+
+public class RecipeTests
+{
+    [Fact]
+    public void Every_sound_is_audible_and_free_of_clipping_offset_and_clicks() => Assert.All(Sounds.All.Values, sound =>
+    {
+        SoundClip clip = sound.AudioClips[0];
+        float[] samples = [.. clip.Samples];
+        float loudest = samples.Chunk(SoundClip.SampleRate / 50).Max(chunk => MathF.Sqrt(chunk.Average(s => s * s)));
+
+        Assert.Equal(clip.Duration, samples.Length / (float)SoundClip.SampleRate, 0.001f);
+        Assert.InRange(loudest * sound.Volume, 0.02f, 0.7f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.95f);
+        Assert.Equal(0, samples.Average(), 0.003f);
+        if (sound.Loop)
+            Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, samples[^500..].Zip(samples[^499..], (a, b) => 2 * (a - b)).Max());
+        else
+            Assert.Equal((0, 0), (samples[0], samples[^1]));
+    });
+
+    [Theory]
+    [InlineData("A4", 0, 440)]
+    [InlineData("Bb3", 0, 233)]
+    [InlineData("F#5", -12, 370)]
+    public void A_note_sounds_at_its_pitch_for_as_long_as_it_is_held(string note, int transpose, int hertz)
+    {
+        float[] samples = [.. Parse($$"""
+            { "volume": 1, "transpose": {{transpose}},
+              "layers": [{ "wave": "Sine", "notes": [". {{note}} | - -"], "step": 0.5, "decay": 0.1 }] }
+            """).AudioClips[0].Samples];
+        float[] held = samples[(SoundClip.SampleRate / 2)..][..SoundClip.SampleRate];
+
+        Assert.Equal(0, samples[..(SoundClip.SampleRate / 2)].Max());
+        Assert.InRange(held.Zip(held[1..]).Count(pair => pair is ( < -0.5f, >= -0.5f)), hertz - 1, hertz + 1);
+    }
+
+    [Theory]
+    [InlineData("""{ "volume": 1, "like": "bong" }""", "no \"bong\"")]
+    [InlineData("""{ "volume": 1, "layers": [{ "wave": "Saw", "decay": 1 }] }""", "pitch or notes")]
+    [InlineData("""{ "volume": 1, "layers": [{ "wave": "Saw", "decay": 1, "notes": ["C4 H4"] }] }""", "\"H4\" is not a note")]
+    public void A_faulty_recipe_stops_the_load(string recipe, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<TableException>(() => Parse(recipe)).Message);
+
+    [Fact]
+    public void The_music_loops_on_its_own_channel() => Isolated.Run(host =>
+    {
+        Sounds.Register();
+        AudioManager.Initialize();
+        SoundRecording recording = host.RecordSound();
+        Sounds.MusicPlayer().Clone();
+        host.Run(41);
+        Assert.InRange(recording.Peak(from: 40.5f), 0.02f, 0.2f);
+
+        AudioManager.MuteChannelsByTag(true, AudioChannelTags.Music);
+        host.Run(1);
+        Assert.Equal(0, recording.Peak(from: 41.1f));
+
+        AudioManager.Play(Sounds.Get("click"));
+        host.Step();
+        Assert.True(recording.Peak(from: 41.1f) > 0.1f);
+        host.LoggedNoErrors();
+    });
+
+    private static AudioData Parse(string recipe) => Sounds.Build(Table.Parse<Recipe>("test.json", $$"""{ "bing": {{recipe}} }"""))["bing"];
+}
