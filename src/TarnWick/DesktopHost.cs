@@ -13,6 +13,7 @@ internal static class DesktopHost
     public static void Run(GameDefinition game, string dataFolder, LaunchOptions options)
     {
         using var signals = new QuitSignals();
+        using AudioDevice? speakers = AudioDevice.Open();
 
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
 
