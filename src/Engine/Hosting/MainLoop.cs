@@ -1,4 +1,5 @@
 using System.Reflection;
+using TarnWick.Engine.Animation;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 
@@ -50,6 +51,7 @@ public static class MainLoop
         Routines.ResumeDue();
         Tweens.Advance();
         ParticleSystem.AdvanceAll();
+        Animated.AdvanceAll();
 
         Updates.LateUpdate();
 

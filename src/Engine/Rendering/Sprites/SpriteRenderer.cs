@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Rendering;
 
-public sealed class SpriteRenderer : Renderer, ITinted
+public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
 {
     [Serialized] private Vector2? _size;
 
