@@ -28,7 +28,7 @@ public static class TestProfile
         SaveMaster.LoadAll();
     }
 
-    /// <summary>A bare record of every type. A gun's damage is its number plus 1; the black lists hold 4, 5 and 3 bosses.</summary>
+    /// <summary>Bare records. A gun's damage is its number plus 1; the black lists hold 4, 5 and 3 bosses.</summary>
     public static void LoadDatabases()
     {
         EnemyType[] bosses = [.. Enum.GetValues<EnemyType>().Where(type => type >= EnemyType.Boss20000)];
@@ -40,8 +40,10 @@ public static class TestProfile
         };
         Game.Game.Settings.BlackList = new BlackListDatabase
         {
-            _blackLists = [new() { List = [.. bosses[..4]] }, new() { List = [.. bosses[4..9]] }, new() { List = [.. bosses[9..12]] }],
+            _blackLists = [List(..4), List(4..9), List(9..12)],
         };
+
+        BlackListDatabase.BlackList List(Range range) => new() { List = [.. bosses[range]] };
     }
 
     /// <summary>What the record's file holds now, in a record of its own.</summary>

@@ -10,6 +10,7 @@ public static class AppVersionUtils
         .FirstOrDefault(order => order != 0) > 0;
 
     /// <summary>A part that is no whole number counts as 0.</summary>
-    public static int[] GetVersionNumber(string version) =>
-        Array.ConvertAll(version.Split('.'), part => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : 0);
+    public static int[] GetVersionNumber(string version) => Array.ConvertAll(
+        version.Split('.'),
+        part => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : 0);
 }

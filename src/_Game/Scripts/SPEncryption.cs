@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-/// <summary>The older version's cipher: TEA on a text's first block, then two capitals a byte. Fit for reading old saves only.</summary>
+/// <summary>The older version's cipher: TEA on a text's first block, then two capitals a byte. Only for old saves.</summary>
 public static class SPEncryption
 {
     private const int BlockSize = 8;
@@ -47,7 +47,7 @@ public static class SPEncryption
         int blocks = (message.Length + BlockSize - 1) / BlockSize;
         byte[] bytes = [.. message.PadRight(blocks * BlockSize, '\0').Select(character => (byte)character)];
         Encrypt(bytes, key);
-        return string.Concat(bytes.Select(value => $"{(char)(FirstHighLetter + (value >> 4))}{(char)(FirstLowLetter + (value & 15))}"));
+        return string.Concat(bytes.Select(ToLetters));
     }
 
     /// <summary>A text too short to hold a block stands as it is. One that deciphers to anything but ASCII gives "".</summary>
@@ -64,6 +64,9 @@ public static class SPEncryption
         byte[] text = [.. bytes.TakeWhile(value => value != 0)];
         return Ascii.IsValid(text) ? Encoding.ASCII.GetString(text) : "";
     }
+
+    private static string ToLetters(byte value) =>
+        $"{(char)(FirstHighLetter + (value >> 4))}{(char)(FirstLowLetter + (value & 15))}";
 
     private static uint Mix(uint word, uint sum, uint highKey, uint lowKey) =>
         ((word << 4) + highKey) ^ (word + sum) ^ ((word >> 5) + lowKey);

@@ -129,7 +129,8 @@ public static partial class SaveUtils
 
     private static void CopyShop(JsonClass shop, PlayerSave player, MetaSave meta)
     {
-        player.BossProgression.Set(Math.Max(shop.blacklist_index, 1) - 1, shop.blacklist_items.Count(boss => boss.enemy_defeated));
+        int defeated = shop.blacklist_items.Count(boss => boss.enemy_defeated);
+        player.BossProgression.Set(Math.Max(shop.blacklist_index, 1) - 1, defeated);
 
         foreach (int id in shop.puritems)
         {

@@ -24,7 +24,7 @@ public sealed class BalancingTests
     [InlineData(12, 1f, 3, 35)]
     [InlineData(12, 1f, 9, 61)]
     [InlineData(30, 0.5f, 7, 35)]
-    public void A_boss_catches_up_with_a_better_gun_over_seven_wins(int level, float factor, int wins, int hp) => Isolated.Run(_ =>
+    public void Bosses_catch_up_with_a_better_gun_in_seven_wins(int level, float factor, int wins, int hp) => Isolated.Run(_ =>
     {
         Load();
         Game.Game.Settings.BossDatabase.Get(EnemyType.Boss20001)._hpFactor = factor;

@@ -13,7 +13,8 @@ public sealed class MetaRulesTests
         MetaSave stored = Stored<MetaSave>();
         Assert.Equal(GunType.Silencer, Assert.Single(stored.GunInventory.GetPurchasedItems()).Type);
         Assert.Equal(OutfitType.Classic, Assert.Single(stored.OutfitInventory.GetPurchasedItems()).Type);
-        Assert.Equal((0, GunType.Awp, 7), (stored.DailyReward.CompletedCount, stored.DailyReward.FinalReward, stored.BestGunIncreaser));
+        Assert.Equal((0, GunType.Awp), (stored.DailyReward.CompletedCount, stored.DailyReward.FinalReward));
+        Assert.Equal(7, stored.BestGunIncreaser);
 
         Meta.Delete();
         Meta.NewSaveSetup();

@@ -63,7 +63,8 @@ public sealed class OldSaveImportTests
         MetaSave meta = Stored<MetaSave>();
         AchievementData counters = player.Achievements;
         BossProgressionData bosses = player.BossProgression;
-        Assert.Equal((120, 4, 17, 900), (player.CoinWallet.Value, player.FailCount, player.LevelProgression.ToLoad, player.BestScore));
+        Assert.Equal((120, 4, 900), (player.CoinWallet.Value, player.FailCount, player.BestScore));
+        Assert.Equal(17, player.LevelProgression.ToLoad);
         Assert.Equal((31, 32, 33, 34), (counters.GamePlayed, counters.DaysPlayed, counters.Headshot, counters.BulletShot));
         Assert.Equal((2, 1, 10), (bosses.BlackListIndex, bosses.BlackListBossIndex, bosses.BossKillCount));
         Assert.Equal((7, 3, 6), (Stored<UserSave>().SessionCount, meta.DailyReward.Day, meta.SecondBestGunDamage));
@@ -85,7 +86,8 @@ public sealed class OldSaveImportTests
     {
         Import(
             host,
-            Preferences(("dailyRewardsIndex", "8"), ("level_reached", "-2"), ("pgun", "80"), ("poutfit", "10099"), ("coins", "x")),
+            Preferences(
+                ("dailyRewardsIndex", "8"), ("level_reached", "-2"), ("pgun", "80"), ("poutfit", "10099"), ("coins", "x")),
             """{"blacklist_index":40}""");
 
         Assert.Equal((5, GunType.Silencer, OutfitType.Classic), (Meta.DailyReward.Day, Meta.EquippedGun, Meta.EquippedOutfit));
@@ -97,7 +99,7 @@ public sealed class OldSaveImportTests
     [Theory]
     [InlineData("<map><string name=\"coins\">5</string>", "")]
     [InlineData("<!DOCTYPE map [<!ENTITY five \"5\">]><map><string name=\"coins\">&five;</string></map>", "{\"puritems\":[2,")]
-    public void Malformed_old_files_are_logged_and_the_import_still_saves(string preferences, string shop) => Isolated.Launch(host =>
+    public void Malformed_old_files_are_logged_and_skipped(string preferences, string shop) => Isolated.Launch(host =>
     {
         Import(host, preferences, shop);
 
@@ -123,7 +125,7 @@ public sealed class OldSaveImportTests
         SPEncryption.key = [1, 2, 3, 4];
         IEnumerable<string> elements = entries.Select(entry =>
             $"""<string name="{SPEncryption.EncryptString(entry.Key)}">{SPEncryption.EncryptString(entry.Value)}</string>""");
-        return $"""<?xml version="1.0"?><map><int /><boolean name="pressed_rate" value="true" />{string.Concat(elements)}</map>""";
+        return $"""<map><int /><boolean name="pressed_rate" value="true" />{string.Concat(elements)}</map>""";
     }
 
     private static void Import(HeadlessHost host, string preferences, string? shop, string version = "2.0.0")

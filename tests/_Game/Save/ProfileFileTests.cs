@@ -25,7 +25,8 @@ public sealed class ProfileFileTests : IDisposable
             Record("user", """
                 "SessionCount":0,"LastTimePlayed":{"sDate":"01/15/2030 12:00:00"},"FirstTimePlayed":{"sDate":""},
                 "GameOptions":{"IsSoundMuted":false,"IsMusicMuted":false,"HapticsEnabled":true},"LastPromotionSeen":0,
-                "SocialRewardState":{"PlovexFBClaimed":false,"PlovexINClaimed":false,"DravikFBClaimed":false,"DravikINClaimed":false}
+                "SocialRewardState":{"PlovexFBClaimed":false,"PlovexINClaimed":false,
+                "DravikFBClaimed":false,"DravikINClaimed":false}
                 """),
             Read("user"));
         Assert.Equal(
@@ -89,7 +90,7 @@ public sealed class ProfileFileTests : IDisposable
                 "empty" => [],
                 "truncated" => Encoding.UTF8.GetBytes(good[..^20]),
                 "binary" => [.. Enumerable.Range(0, 256).Select(value => (byte)(value * 37))],
-                _ => Encoding.UTF8.GetBytes(good.Insert(good.LastIndexOf(':') + 1, "\"").Insert(good.TrimEnd('}').Length + 1, "\"")),
+                _ => Encoding.UTF8.GetBytes(QuoteLastValue(good)),
             };
             File.WriteAllBytes(PathOf(name), bad);
 
@@ -98,6 +99,9 @@ public sealed class ProfileFileTests : IDisposable
             Assert.Equal(bad, File.ReadAllBytes(PathOf(name) + ".corrupt"));
             File.WriteAllText(PathOf(name), good);
         }
+
+        static string QuoteLastValue(string json) =>
+            json.Insert(json.TrimEnd('}').Length, "\"").Insert(json.LastIndexOf(':') + 1, "\"");
 
         static void Restart(string folder, string name) => Isolated.Launch(folder, host =>
         {
@@ -138,7 +142,8 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Contains($"{bad} becomes", warning, StringComparison.Ordinal);
         Assert.Equal(expected, Array.ConvertAll(Names, Text));
 
-        string With(string text, string value) => text.Replace($"\"{key}\":{good}", $"\"{key}\":{value}", StringComparison.Ordinal);
+        string With(string text, string value) =>
+            text.Replace($"\"{key}\":{good}", $"\"{key}\":{value}", StringComparison.Ordinal);
     }
 
     [Fact]

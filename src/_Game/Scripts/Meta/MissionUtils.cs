@@ -43,7 +43,9 @@ public static class MissionUtils
         MetaSave meta = SaveMaster.GetSave<MetaSave>();
         int progress = ShopUtils.GetProgressionValue(condition);
         List<OutfitInfo> earned = Game.Settings.OutfitDatabase.GetAllAssets().FindAll(outfit =>
-            outfit.Condition == condition && progress >= outfit.ConditionAmount && !meta.OutfitInventory.IsPurchased(outfit.Type));
+            outfit.Condition == condition
+            && progress >= outfit.ConditionAmount
+            && !meta.OutfitInventory.IsPurchased(outfit.Type));
 
         foreach (OutfitInfo outfit in earned)
         {

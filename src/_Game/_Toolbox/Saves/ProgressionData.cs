@@ -1,6 +1,6 @@
 namespace Save;
 
-/// <summary>Level indices, counted from 0. A won level moves the index to load; the current one follows once it has loaded.</summary>
+/// <summary>Level indices, counted from 0. A win moves the index to load; the current one follows at the load.</summary>
 public sealed class ProgressionData
 {
     [Serialized] internal int _current;

@@ -18,7 +18,8 @@ public abstract class Database<T, TType> : Asset
         if (_fastAccess.Count == 0)
             _fastAccess = _assets.ToDictionary(asset => asset.Type);
 
-        return _fastAccess.GetValueOrDefault(type) ?? throw new KeyNotFoundException($"{GetType().Name} has no record of {type}.");
+        return _fastAccess.GetValueOrDefault(type)
+            ?? throw new KeyNotFoundException($"{GetType().Name} has no record of {type}.");
     }
 
     public T? GetElement(TType type) => _assets.Find(asset => EqualityComparer<TType>.Default.Equals(asset.Type, type));

@@ -1,12 +1,22 @@
+using PlovexTools.AudioManager;
+using TarnWick.Engine.Rendering;
+
 namespace Game;
 
 public sealed class GunInfo : ItemInfo<GunType>
 {
+    [Serialized] internal Sprite _sprite = null!;
     [Serialized] internal GunCategory _category;
+    [Serialized] internal AudioData _reloadSound = null!;
     [Serialized] internal float _scaleUI = 1;
     [Serialized] internal GunBalancingInfo _balancingInfo = new();
 
+    /// <summary>The shop's picture.</summary>
+    public Sprite Sprite => _sprite;
+
     public GunCategory Category => _category;
+
+    public AudioData ReloadSound => _reloadSound;
 
     /// <summary>The scale of the gun's picture in menus.</summary>
     public float ScaleUI => _scaleUI;
