@@ -10,7 +10,8 @@ internal sealed class Cloner
 
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];
 
-    public static EngineObject Clone(EngineObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    public static EngineObject Clone(
+        EngineObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose, bool inactive = false)
     {
         if (original.IsDestroyed)
             throw new InvalidOperationException($"{original} is destroyed and cannot be cloned.");
@@ -20,6 +21,8 @@ internal sealed class Cloner
             return cloner.CloneAsset(asset);
 
         GameObject root = cloner.CloneTree(original as GameObject ?? ((Component)original).GameObject);
+        if (inactive)
+            root.SetActive(false);
         root.Transform.Link(parent);
         if (pose is var (position, rotation))
             root.Transform.SetPositionAndRotation(position, rotation);

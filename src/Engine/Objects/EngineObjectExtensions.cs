@@ -17,4 +17,8 @@ public static class EngineObjectExtensions
     /// <summary>As <see cref="Clone{T}(T, Transform?)"/>, with the copy in place in the world before it wakes.</summary>
     public static T Clone<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : EngineObject => (T)Cloner.Clone(original, parent, (position, rotation));
+
+    /// <summary>A copy that is switched off, and so does not wake until someone switches it on.</summary>
+    public static GameObject CloneInactive(this GameObject original, Transform? parent = null) =>
+        (GameObject)Cloner.Clone(original, parent, pose: null, inactive: true);
 }

@@ -1,0 +1,3 @@
+namespace PlovexTools.Core.DesignPatterns.Helpers;
+
+public abstract class BaseEventBusAction;

@@ -1,0 +1,8 @@
+namespace VozerezUvaza.TimeClock;
+
+public enum ClockType
+{
+    Gameplay,
+    UI,
+    Other,
+}
