@@ -2,6 +2,7 @@ using System.Reflection;
 using TarnWick.Engine.Animation;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
+using TarnWick.Engine.UI;
 
 namespace TarnWick.Engine.Hosting;
 
@@ -46,6 +47,7 @@ public static class MainLoop
             Routines.Resume(WaitKind.FixedStep);
         }
 
+        EventSystem.Dispatch();
         Updates.Update();
 
         Routines.ResumeDue();
@@ -54,6 +56,7 @@ public static class MainLoop
         Animated.AdvanceAll();
 
         Updates.LateUpdate();
+        Canvases.PrepareDrawing();
 
         RenderLoop.RunFrame();
 

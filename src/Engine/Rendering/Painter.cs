@@ -123,6 +123,8 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
     {
         _fill.Dispose();
         _image.Dispose();
+        _frame.Dispose();
+        _rounded.Dispose();
     }
 
     private SKCanvas CanvasAt(Matrix3x2 toDevice)

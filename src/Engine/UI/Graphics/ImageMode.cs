@@ -1,0 +1,11 @@
+namespace TarnWick.Engine.UI;
+
+public enum ImageMode
+{
+    Simple,
+
+    /// <summary>The sprite's border keeps its size.</summary>
+    Sliced,
+
+    Tiled,
+}
