@@ -22,4 +22,7 @@ public static class Screen
 
     /// <summary>Asks the host not to let the display dim.</summary>
     public static bool KeepAwake { get; set; }
+
+    /// <summary>Asks the host to hide the mouse cursor and hold it in the window.</summary>
+    public static bool LockCursor { get; set; }
 }

@@ -1,0 +1,3 @@
+namespace PlovexTools.TouchInput;
+
+public delegate void TouchMoveAction(FingerTouch finger);
