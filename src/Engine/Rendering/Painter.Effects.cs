@@ -4,6 +4,9 @@ namespace TarnWick.Engine.Rendering;
 
 internal sealed partial class Painter
 {
+    /// <summary>In pixels.</summary>
+    private const float SeamOverlap = 0.7f;
+
     /// <summary>While set, shapes and sprites add their light to what lies behind. Whoever sets it clears it.</summary>
     public bool IsAdditive
     {
@@ -18,6 +21,10 @@ internal sealed partial class Painter
         // To Skia a width of 0 means a hairline.
         if (width <= 0)
             return;
+
+        // Two smoothed ends that only meet let the background through, the more so the more opaque they are.
+        if (!IsAdditive)
+            to += (to - from).Normalized() * (SeamOverlap * color.A * color.A / PixelsPerUnit.X);
 
         _fill.StrokeWidth = width;
         _fill.StrokeCap = hasRoundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;

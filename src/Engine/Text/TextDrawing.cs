@@ -13,7 +13,7 @@ internal sealed class TextDrawing
     private const float RuleThickness = 0.08f;
 
     /// <summary>Two faint copies at these depths, in ems, pass for a blur at a fraction of its cost.</summary>
-    private static readonly float[] ShadowDrops = [0.045f, 0.085f];
+    private static readonly float[] ShadowDrops = [0.045f, 0.07f];
 
     private static readonly SKPaint Ink = new() { IsAntialias = true };
 
