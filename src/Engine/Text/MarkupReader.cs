@@ -4,12 +4,15 @@ using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Engine.Text;
 
-/// <summary>Turns a text into styled glyphs. Tags may overlap or stay open; one that makes no sense is shown as it stands.</summary>
+/// <summary>Turns a text into styled glyphs. Tags may overlap or stay open; a senseless one is shown as it stands.</summary>
 internal sealed class MarkupReader(TextSource source, List<Glyph> glyphs)
 {
     private const float ScriptScale = 0.6f;
 
-    private static readonly string[] PairedTags = ["b", "i", "u", "s", "sub", "sup", "color", "size", "align", "voffset", "mark", "font"];
+    private static readonly string[] PairedTags =
+        ["b", "i", "u", "s", "sub", "sup", "color", "size", "align", "voffset", "mark", "font"];
+
+    private static readonly string[] Sides = ["left", "center", "right"];
 
     private readonly List<(string Name, Func<GlyphStyle, GlyphStyle> Apply)> _open = [];
     private GlyphStyle _style = new(source.Font);
@@ -36,7 +39,7 @@ internal sealed class MarkupReader(TextSource source, List<Glyph> glyphs)
     }
 
     private static float? Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
 
     private void AddCharacter(int codePoint)
     {
@@ -44,7 +47,8 @@ internal sealed class MarkupReader(TextSource source, List<Glyph> glyphs)
         var glyph = new Glyph { CodePoint = codePoint, Id = typeface.GlyphOf(codePoint), Style = _style };
         glyph.Advance = glyph.IsBreak ? 0 : typeface.Advance(glyph.Id) * _style.Scale;
 
-        if (glyph.IsLetter && glyphs is [.., { IsLetter: true } last] && last.Style.Font == _style.Font && last.Style.Scale == _style.Scale)
+        if (glyph.IsLetter && glyphs is [.., { IsLetter: true } last]
+            && last.Style.Font == _style.Font && last.Style.Scale == _style.Scale)
             glyphs[^1] = last with { Advance = last.Advance + typeface.Kerning(last.CodePoint, codePoint) * _style.Scale };
         glyphs.Add(glyph);
     }
@@ -67,7 +71,8 @@ internal sealed class MarkupReader(TextSource source, List<Glyph> glyphs)
         switch (name)
         {
             case "sprite" or "sprite index":
-                return int.TryParse(value, CultureInfo.InvariantCulture, out int index) && TryAddSprite(source.Sprites?.At(index));
+                return int.TryParse(value, CultureInfo.InvariantCulture, out int index)
+                    && TryAddSprite(source.Sprites?.At(index));
             case "sprite name":
                 return TryAddSprite(source.Sprites?.Named(value));
             case ['/', .. string closed] when PairedTags.Contains(closed):
@@ -97,7 +102,7 @@ internal sealed class MarkupReader(TextSource source, List<Glyph> glyphs)
         "mark" when Color.TryParse(value, out Color color) => style => style with { Mark = color },
         "size" when Ems(value) is >= 0 and float scale => style => style with { Scale = scale },
         "voffset" when Ems(value) is float rise => style => style with { Rise = rise },
-        "align" when Array.IndexOf(["left", "center", "right"], value) is >= 0 and int side => style => style with { Align = side / 2f },
+        "align" when Array.IndexOf(Sides, value) is >= 0 and int side => style => style with { Align = side / 2f },
         "font" when Font.Named(value) is { } font => style => style with { Font = font },
         _ => null,
     };

@@ -10,6 +10,7 @@ namespace TarnWick.Engine.Text;
 internal sealed class TextDrawing
 {
     private const float Em = Typeface.DesignSize;
+    private const float LineHeight = Typeface.Ascent + Typeface.Descent;
     private const float RuleThickness = 0.08f;
 
     /// <summary>Two faint copies at these depths, in ems, pass for a blur at a fraction of its cost.</summary>
@@ -73,7 +74,7 @@ internal sealed class TextDrawing
         foreach (ref readonly Glyph glyph in glyphs)
         {
             if (glyph.Style.Mark is { } mark)
-                painter.FillRect(Band(glyph, Typeface.Ascent, Typeface.Ascent + Typeface.Descent), mark.WithAlpha(mark.A * alpha));
+                painter.FillRect(Band(glyph, Typeface.Ascent, LineHeight), mark.WithAlpha(mark.A * alpha));
         }
     }
 
@@ -90,7 +91,8 @@ internal sealed class TextDrawing
                 continue;
 
             painter.Matrix = new Matrix3x2(1, 0, 0, -1, glyph.Position.X, glyph.Position.Y) * block;
-            painter.DrawSprite(glyph.Sprite, new(0, 0, glyph.Advance, Glyph.SpriteHeight * glyph.Style.Scale), Color.White.WithAlpha(color.A));
+            var place = new Rect(0, 0, glyph.Advance, Glyph.SpriteHeight * glyph.Style.Scale);
+            painter.DrawSprite(glyph.Sprite, place, Color.White.WithAlpha(color.A));
             painter.Matrix = block;
         }
     }
@@ -133,7 +135,8 @@ internal sealed class TextDrawing
         _runs.Clear();
 
         using var builder = new SKTextBlobBuilder();
-        foreach (IGrouping<GlyphStyle, Glyph> run in layout.VisibleGlyphs.ToArray().Where(glyph => glyph.IsLetter).GroupBy(glyph => glyph.Style))
+        IEnumerable<Glyph> letters = layout.VisibleGlyphs.ToArray().Where(glyph => glyph.IsLetter);
+        foreach (IGrouping<GlyphStyle, Glyph> run in letters.GroupBy(glyph => glyph.Style))
         {
             builder.AddPositionedRun(
                 [.. run.Select(glyph => glyph.Id)],

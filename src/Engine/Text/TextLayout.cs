@@ -144,7 +144,7 @@ internal sealed class TextLayout
         return glyphs.Length;
     }
 
-    /// <summary>Blanks add no height to a line that has anything else, so that a raised number stays centred beside its icon.</summary>
+    /// <summary>Blanks give height only to an empty line, so that a raised number stays centred beside its icon.</summary>
     private TextLine Measure(int start, int end)
     {
         float x = 0, width = 0, above = float.MinValue, below = float.MinValue;

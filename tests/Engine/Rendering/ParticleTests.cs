@@ -45,7 +45,10 @@ public class ParticleTests
     {
         var root = new GameObject("fx");
         Listener listener = root.Add<Listener>();
-        ParticleSystem system = root.Add(new ParticleSystem { Bursts = [new(1)], Lifetime = 0.1f, StopAction = ParticleStopAction.Notify });
+        ParticleSystem system = root.Add(new ParticleSystem
+        {
+            Bursts = [new(1)], Lifetime = 0.1f, StopAction = ParticleStopAction.Notify,
+        });
         ParticleSystem child = root.AddChild("child").Add(new ParticleSystem { Loops = true, Rate = 60, Lifetime = 0.5f });
 
         host.Run(1);

@@ -38,7 +38,8 @@ public class TextLayoutTests
     public void A_text_fits_its_own_size_and_shrinks_rather_than_split_a_word() => Isolated.Run(_ =>
     {
         Vector2 natural = Lay("HEADSHOT").NaturalSize;
-        float SizeIn(float width, float height) => Lay("HEADSHOT", new(new(width, height), TextAlignment.Center, true, 10)).FittedSize;
+        float SizeIn(float width, float height) =>
+            Lay("HEADSHOT", new(new(width, height), TextAlignment.Center, true, 10)).FittedSize;
 
         Assert.Equal(40, SizeIn(natural.X, natural.Y));
         Assert.InRange(SizeIn(natural.X / 2, 1000), 19.8f, 20.1f);

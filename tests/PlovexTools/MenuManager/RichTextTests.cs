@@ -42,7 +42,8 @@ public class RichTextTests
     public void Icons_stand_enlarged_on_either_side_of_a_raised_value()
     {
         Assert.Equal(
-            "<voffset=0.25em>12.3 K</voffset> <size=150%><sprite index=\"0\"><size=100%>", GetRightIconedValue("12.3 K", 0, 0.25f));
+            "<voffset=0.25em>12.3 K</voffset> <size=150%><sprite index=\"0\"><size=100%>",
+            GetRightIconedValue("12.3 K", 0, 0.25f));
         Assert.Equal("<size=150%><sprite name=\"coin\"><size=100%><voffset=0.25em> 7", GetLeftIconedValue(7, "coin", 0.25f));
         Assert.Equal("<size=125%><color=#FF80007F>a</color>", FontSize(1.25f) + RichText.Color("a", new(2, 0.5f, -1, 0.498f)));
     }

@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Rendering;
 
-/// <summary>A component that hears of the end of its object's particle system. See <see cref="ParticleStopAction.Notify"/>.</summary>
+/// <summary>Hears of the end of its object's particle system. See <see cref="ParticleStopAction.Notify"/>.</summary>
 public interface IParticleStopListener
 {
     void OnParticlesStopped();

@@ -42,7 +42,9 @@ public sealed partial class ParticleSystem
                 continue;
 
             float length = size + Stretch * particle.Velocity.Length();
-            float turn = Stretch > 0 ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : particle.Degrees * Maths.DegreesToRadians;
+            float turn = Stretch > 0
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : particle.Degrees * Maths.DegreesToRadians;
             Matrix3x2 pose = Matrix3x2.CreateScale(new Vector2(length, size) / outline.Width) * Matrix3x2.CreateRotation(turn);
             painter.Matrix = (pose with { Translation = particle.Position }) * toWorld;
 

@@ -28,7 +28,10 @@ public sealed class TrailRenderer : RibbonRenderer
 
         // The tail slides along its piece, where dropping whole points would make it jump.
         if (_way is [var tail, var next, ..] && tail.Time < expiry)
-            _way[0] = (Vector2.Lerp(tail.Position, next.Position, (float)((expiry - tail.Time) / (next.Time - tail.Time))), expiry);
+        {
+            double expired = (expiry - tail.Time) / (next.Time - tail.Time);
+            _way[0] = (Vector2.Lerp(tail.Position, next.Position, (float)expired), expiry);
+        }
     }
 
     protected override void OnDisable()

@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace PlovexTools.Menus.Utils;
 
-/// <summary>Builds the markup that labels read, and the number formats that the screens share. Texts are inserted unescaped.</summary>
+/// <summary>Builds the markup that labels read, and the number formats of the screens. Nothing is escaped.</summary>
 public static class RichText
 {
     public const string K_FORMAT = "{0}.{1} K";
@@ -125,7 +125,8 @@ public static class RichText
             : Digits(whole);
     }
 
-    private static string IconThenValue(string icon, string value, float offset) => $"{Enlarged(icon)}{VerticalOffset(offset)} {value}";
+    private static string IconThenValue(string icon, string value, float offset) =>
+        $"{Enlarged(icon)}{VerticalOffset(offset)} {value}";
 
     private static string ValueThenIcon(string value, string icon, float offset) =>
         $"{VerticalOffset(offset)}{value}{EndVerticalOffset} {Enlarged(icon)}";
