@@ -56,6 +56,7 @@ public static class MainLoop
         Animated.AdvanceAll();
 
         Updates.LateUpdate();
+        CameraBrain.AdvanceAll();
         Canvases.PrepareDrawing();
 
         RenderLoop.RunFrame();

@@ -8,6 +8,7 @@ public static class Preferences
 {
     private static JsonObject? _values;
     private static bool _isChanged;
+    private static bool _hasFailed;
 
     private static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
 
@@ -31,15 +32,24 @@ public static class Preferences
         if (!_isChanged)
             return;
 
-        _isChanged = false;
+        _isChanged = _hasFailed = false;
         try
         {
             AtomicFile.Write(FilePath, Values.ToJsonString());
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
+            _hasFailed = true;
             Logger.Error($"Could not write {FilePath}: {exception.Message}");
         }
+    }
+
+    /// <summary>As <see cref="Save"/>, trying a failed write again, and true when the file holds every value.</summary>
+    public static bool TrySave()
+    {
+        _isChanged |= _hasFailed;
+        Save();
+        return !_hasFailed;
     }
 
     private static T Get<T>(string key, T fallback) =>

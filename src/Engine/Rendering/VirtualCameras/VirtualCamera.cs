@@ -1,0 +1,25 @@
+namespace TarnWick.Engine.Rendering;
+
+/// <summary>Shoots from where its object stands. With a <see cref="Transposer"/> beside it, the object follows its target.</summary>
+public sealed class VirtualCamera : VirtualCameraBase
+{
+    private bool _hasArrived;
+
+    internal override CameraState Evaluate(float seconds)
+    {
+        if (Follow.IsAlive() && GetComponent<Transposer>() is { Enabled: true } body)
+        {
+            Vector3 goal = Follow.Position + body.FollowOffset;
+            Transform.Position = _hasArrived ? body.Approach(Transform.Position, goal, seconds) : goal;
+            _hasArrived = true;
+        }
+
+        return OwnShot;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _hasArrived = false;
+    }
+}

@@ -1,0 +1,5 @@
+using TarnWick.Engine.Rendering;
+
+namespace PlovexTools.CameraManager.Scripts;
+
+public sealed class ManagedStateDrivenCamera : ManagedCamera<StateDrivenCamera>;

@@ -1,0 +1,9 @@
+using TarnWick.Engine.Rendering;
+
+namespace PlovexTools.CameraManager.Scripts;
+
+public sealed class ManagedVirtualCamera : ManagedCamera<VirtualCamera>
+{
+    /// <summary>Null for a camera that stands still.</summary>
+    public Transposer? Transposer => GetComponent<Transposer>();
+}
