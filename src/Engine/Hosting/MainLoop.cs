@@ -52,8 +52,8 @@ public static class MainLoop
 
         Routines.ResumeDue();
         Tweens.Advance();
-        ParticleSystem.AdvanceAll();
         Animated.AdvanceAll();
+        ParticleSystem.AdvanceAll();
 
         Updates.LateUpdate();
         CameraBrain.AdvanceAll();
