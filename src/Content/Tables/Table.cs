@@ -19,7 +19,7 @@ public static class Table
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ColorConverter(), new VectorConverter() },
     };
 
-    /// <param name="path">An embedded file, as "Guns/guns.json", or a folder, as "Sounds/Recipes", whose files make one table.</param>
+    /// <param name="path">An embedded file, or a folder such as "Sounds/Recipes" whose files make one table.</param>
     /// <exception cref="TableException">Names the file and the entry at fault.</exception>
     public static Table<T> Load<T>(string path) => new(path, typeof(Table).Assembly.GetManifestResourceNames()
         .Where(file => file == path || file.StartsWith(path + '/', StringComparison.Ordinal))

@@ -1,3 +1,6 @@
 namespace TarnWick.Content.Tables;
 
-public readonly record struct TableEntry<T>(string File, string Name, T Value);
+internal readonly record struct TableEntry<T>(string File, string Name, T Value)
+{
+    public string Place => $"{File}, \"{Name}\"";
+}

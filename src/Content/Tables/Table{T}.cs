@@ -12,7 +12,7 @@ public sealed class Table<T>
         foreach (TableEntry<T> entry in entries)
         {
             if (!_entries.TryAdd(entry.Name, entry))
-                throw new TableException($"{entry.File}, \"{entry.Name}\": The name is taken in {_entries[entry.Name].File}.");
+                throw new TableException($"{entry.Place}: The name is taken in {_entries[entry.Name].File}.");
         }
     }
 
@@ -32,5 +32,5 @@ public sealed class Table<T>
     /// whatever is thrown comes out as a <see cref="TableException"/> that names the file and the entry.
     /// </summary>
     public Table<TBuilt> Build<TBuilt>(Func<string, T, TBuilt> build) => new(_path, _entries.Values.Select(entry =>
-        new TableEntry<TBuilt>(entry.File, entry.Name, Table.At($"{entry.File}, \"{entry.Name}\"", () => build(entry.Name, entry.Value)))));
+        new TableEntry<TBuilt>(entry.File, entry.Name, Table.At(entry.Place, () => build(entry.Name, entry.Value)))));
 }

@@ -40,7 +40,7 @@ public sealed partial class Clip
         path, tinted => tinted.Color.A, (tinted, alpha) => tinted.Color = tinted.Color.WithAlpha(Maths.Clamp01(alpha)), keys);
 
     public Clip Active(string path, params Key<bool>[] keys) =>
-        Add<Transform, bool>(path, t => t.GameObject.ActiveSelf, (t, active) => t.GameObject.SetActive(active), blend: null, keys);
+        Add<Transform, bool>(path, t => t.GameObject.ActiveSelf, (t, on) => t.GameObject.SetActive(on), blend: null, keys);
 
     /// <summary>The picture of a sprite renderer or an image.</summary>
     public Clip Sprite(string path, params Key<Sprite?>[] keys) =>

@@ -32,8 +32,11 @@ internal sealed class ClipCurve<TTarget, TValue>(
         return blend(from.Value, to.Value, to.Ease.Evaluate(Maths.InverseLerp(from.Time, to.Time, time)));
     }
 
-    private sealed class Bound(ClipCurve<TTarget, TValue> curve, TTarget target, Func<TTarget, TValue> read, Action<TTarget, TValue> write)
-        : IBoundCurve
+    private sealed class Bound(
+        ClipCurve<TTarget, TValue> curve,
+        TTarget target,
+        Func<TTarget, TValue> read,
+        Action<TTarget, TValue> write) : IBoundCurve
     {
         private TValue _remembered = default!;
 

@@ -16,7 +16,7 @@ public sealed class Skeleton : Animated
 
     [field: Serialized] public List<Clip> Animations { get; set; } = [];
 
-    /// <summary>A skin is the first frame of a clip: the sprites, tints and parts in which it differs from the figure as built.</summary>
+    /// <summary>A skin is the first frame of a clip: whatever differs from the figure as built.</summary>
     [field: Serialized] public List<Clip> Skins { get; set; } = [];
 
     /// <summary>For an effect that nobody else removes.</summary>

@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Animation;
 
-/// <summary>The states of a <see cref="StateAnimator"/>, a clip each, and the ways between them. The first that fits is taken.</summary>
+/// <summary>An animator's states, a clip each, and the ways between them. The first that fits is taken.</summary>
 /// <example><c>new StateGraph(idle).OnTrigger("Tap", tap).After(tap, idle).While("Hold", press, otherwise: idle)</c></example>
 public sealed class StateGraph(Clip entry) : Asset
 {
@@ -17,7 +17,7 @@ public sealed class StateGraph(Clip entry) : Asset
     public StateGraph While(string flag, Clip state, Clip otherwise) =>
         When(flag, value => value != 0, state).When(flag, value => value == 0, otherwise, from: state);
 
-    /// <summary>Tests a float or an int; a bool reads as 0 or 1. Without <paramref name="from"/>, it leads from every other state.</summary>
+    /// <summary>Tests a float or an int; a bool reads as 0 or 1. By default it leads from every other state.</summary>
     public StateGraph When(string parameter, Func<float, bool> test, Clip to, Clip? from = null) =>
         Add(new(from, to, parameter, test));
 

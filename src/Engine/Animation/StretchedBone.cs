@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Animation;
 
-/// <summary>Turns and stretches its object along x, so that it spans from where it stands to another bone: a beam, a rope.</summary>
+/// <summary>Turns and stretches its object along x, so that it reaches another bone: a beam, a rope.</summary>
 public sealed class StretchedBone : Component
 {
     [field: Serialized] public Transform Target { get; set; } = null!;

@@ -15,13 +15,14 @@ public class RecipeTests
         SoundClip clip = sound.AudioClips[0];
         float[] samples = [.. clip.Samples];
         float loudest = samples.Chunk(SoundClip.SampleRate / 50).Max(chunk => MathF.Sqrt(chunk.Average(s => s * s)));
+        float slope = samples[^500..].Zip(samples[^499..], (a, b) => MathF.Abs(a - b)).Max();
 
         Assert.Equal(clip.Duration, samples.Length / (float)SoundClip.SampleRate, 0.001f);
         Assert.InRange(loudest * sound.Volume, 0.02f, 0.7f);
         Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.95f);
         Assert.Equal(0, samples.Average(), 0.003f);
         if (sound.Loop)
-            Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, samples[^500..].Zip(samples[^499..], (a, b) => 2 * (a - b)).Max());
+            Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 2 * slope);
         else
             Assert.Equal((0, 0), (samples[0], samples[^1]));
     });
@@ -69,5 +70,6 @@ public class RecipeTests
         host.LoggedNoErrors();
     });
 
-    private static AudioData Parse(string recipe) => Sounds.Build(Table.Parse<Recipe>("test.json", $$"""{ "bing": {{recipe}} }"""))["bing"];
+    private static AudioData Parse(string recipe) =>
+        Sounds.Build(Table.Parse<Recipe>("test.json", $$"""{ "bing": {{recipe}} }"""))["bing"];
 }

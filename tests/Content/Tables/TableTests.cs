@@ -13,7 +13,8 @@ public class TableTests
             """);
 
         Assert.Equal(["top", "cap"], table.Names);
-        Assert.Equal(new Row { Price = 5, Tint = Color.Hex(0xFF8000), Offset = new(1, -2.5f), Day = DayOfWeek.Friday }, table["top"]);
+        Assert.Equal(
+            new Row { Price = 5, Tint = Color.Hex(0xFF8000), Offset = new(1, -2.5f), Day = DayOfWeek.Friday }, table["top"]);
     }
 
     [Theory]

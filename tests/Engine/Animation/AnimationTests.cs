@@ -47,7 +47,8 @@ public class AnimationTests
     {
         Time.Scale = 0;
         Clip loop = new Clip("loop").Looping().X("", (0, 0), (1, 100, Ease.Linear));
-        var real = new GameObject("real", new RectTransform()).Add(new ClipPlayer { DefaultClip = loop, UsesRealTime = true, Speed = 2 });
+        ClipPlayer real = new GameObject("real", new RectTransform())
+            .Add(new ClipPlayer { DefaultClip = loop, UsesRealTime = true, Speed = 2 });
         ClipPlayer scaled = new GameObject("scaled").Add(new ClipPlayer { DefaultClip = loop });
         host.Run(0.75f);
 

@@ -25,10 +25,10 @@ internal sealed record Score(IReadOnlyList<(int Step, float Pitch, int Ties)> No
 
     private static float PitchOf(string name)
     {
-        if (name is not [>= 'A' and <= 'G' and char letter, .. ("" or "#" or "b") and string sign, >= '0' and <= '9' and char octave])
+        if (name is not [>= 'A' and <= 'G', .. ("" or "#" or "b") and string sign, >= '0' and <= '9'])
             throw new TableException($"\"{name}\" is not a note.");
 
-        int aboveC4 = 12 * (octave - '4') + Octave.IndexOf(letter) + sign switch { "#" => 1, "b" => -1, _ => 0 };
+        int aboveC4 = 12 * (name[^1] - '4') + Octave.IndexOf(name[0]) + sign switch { "#" => 1, "b" => -1, _ => 0 };
         return 440 * Synthesiser.Ratio(aboveC4 - Octave.IndexOf('A'));
     }
 }

@@ -72,7 +72,8 @@ internal static class Synthesiser
 
             if (layer.Filter is { } filter)
             {
-                float sweep = filter.SweepTo is { } end ? MathF.Pow(end / filter.Cutoff, Glide(time, filter.SweepTime ?? length)) : 1;
+                float swept = Glide(time, filter.SweepTime ?? length);
+                float sweep = filter.SweepTo is { } end ? MathF.Pow(end / filter.Cutoff, swept) : 1;
                 sample = state.Next(sample, filter.Type, filter.Cutoff * sweep * transposition, filter.Resonance);
             }
 
@@ -100,7 +101,8 @@ internal static class Synthesiser
         return 1 - left * left;
     }
 
-    private static float Saturate(float sample, float drive) => drive == 0 ? sample : MathF.Tanh(drive * sample) / MathF.Tanh(drive);
+    private static float Saturate(float sample, float drive) =>
+        drive == 0 ? sample : MathF.Tanh(drive * sample) / MathF.Tanh(drive);
 
     /// <summary>Takes out any offset, and closes at zero.</summary>
     private static void Clean(float[] samples)
