@@ -12,5 +12,6 @@ public static class TarnWickGame
         Identifier = "org.example.tarnwick",
         Version = typeof(TarnWickGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [Assembly.Load("PlovexTools"), Assembly.Load("TarnWick.Game"), typeof(TarnWickGame).Assembly],
+        Prepare = Sounds.Register,
     };
 }

@@ -39,6 +39,9 @@ public sealed partial class Clip
     public Clip Alpha(string path, params Key<float>[] keys) => Number<ITinted>(
         path, tinted => tinted.Color.A, (tinted, alpha) => tinted.Color = tinted.Color.WithAlpha(Maths.Clamp01(alpha)), keys);
 
+    public Clip GroupAlpha(string path, params Key<float>[] keys) =>
+        Number<CanvasGroup>(path, group => group.Alpha, (group, alpha) => group.Alpha = Maths.Clamp01(alpha), keys);
+
     public Clip Active(string path, params Key<bool>[] keys) =>
         Add<Transform, bool>(path, t => t.GameObject.ActiveSelf, (t, on) => t.GameObject.SetActive(on), blend: null, keys);
 

@@ -1,4 +1,5 @@
 using TarnWick.Engine.Animation;
+using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
 
@@ -55,6 +56,24 @@ public class AnimationTests
         Assert.Equal(50, real.Require<RectTransform>().AnchoredPosition.X, 0.01f);
         Assert.Equal(0, scaled.Transform.LocalPosition.X);
         host.AllocatesNothing();
+    });
+
+    [Fact]
+    public void A_clip_reaches_the_look_of_an_image() => Isolated.Run(host =>
+    {
+        var icon = new GameObject("icon", new RectTransform());
+        (Image image, CanvasGroup group) = (icon.Add<Image>(), icon.Add<CanvasGroup>());
+        icon.Add<ClipPlayer>().Play(new Clip("blink")
+            .Tint("", (0, Color.Black), (1, Color.White))
+            .Alpha("", (0, 0.25f))
+            .GroupAlpha("", (0, 1), (1, 0))
+            .Size("", (0, Vector2.Zero), (1, new Vector2(80, 40)))
+            .Sprite("", (0, null), (0.4f, Sprite.White), (1, null)));
+        host.Run(0.5f);
+
+        Expect.Near(new Vector3(0.5f, 0.25f, 0.5f), new(image.Color.R, image.Color.A, group.Alpha));
+        Expect.Near(new Vector2(40, 20), icon.Require<RectTransform>().SizeDelta);
+        Assert.Same(Sprite.White, image.Sprite);
     });
 
     [Fact]

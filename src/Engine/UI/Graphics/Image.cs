@@ -3,7 +3,7 @@ using TarnWick.Engine.Rendering;
 namespace TarnWick.Engine.UI;
 
 /// <summary>A sprite or, without one, a rectangle that may be rounded. Either can be filled in part.</summary>
-public sealed partial class Image : Graphic, ILayoutElement
+public sealed partial class Image : Graphic, ILayoutElement, ISpriteHolder
 {
     [field: Serialized] public Sprite? Sprite { get; set; }
 
