@@ -17,9 +17,12 @@ public static class Ui
     }
 
     /// <summary>A child whose centre lies at <paramref name="x"/> and <paramref name="y"/> from its parent's.</summary>
-    public static RectTransform AddBox(this Component parent, float width = 100, float height = 100, float x = 0, float y = 0) =>
-        (RectTransform)parent.GameObject.AddChild("Box", new RectTransform { SizeDelta = new(width, height), AnchoredPosition = new(x, y) })
-            .Transform;
+    public static RectTransform AddBox(this Component parent, float width = 100, float height = 100, float x = 0, float y = 0)
+    {
+        var box = new RectTransform { SizeDelta = new(width, height), AnchoredPosition = new(x, y) };
+        parent.GameObject.AddChild("Box", box);
+        return box;
+    }
 
     /// <summary>Adds a component beside another.</summary>
     public static T With<T>(this Component sibling, T component)

@@ -34,7 +34,8 @@ internal sealed partial class Painter
         radius = FitRadius(rect, radius);
         _rounded.SetRect(rect.ToSkia(), radius, radius);
         canvas.Save();
-        Canvas.ClipRoundRect(_rounded, isInverted ? SKClipOperation.Difference : SKClipOperation.Intersect, radius > 0 || !IsUpright);
+        SKClipOperation operation = isInverted ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        Canvas.ClipRoundRect(_rounded, operation, antialias: radius > 0 || !IsUpright);
     }
 
     private static float FitRadius(Rect rect, float radius) => MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);

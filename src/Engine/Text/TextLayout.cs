@@ -28,6 +28,8 @@ internal sealed class TextLayout
     /// <summary>Goes up whenever the glyphs have been placed anew.</summary>
     public int Version { get; private set; }
 
+    public int GlyphCount => _glyphs.Count;
+
     public ReadOnlySpan<Glyph> VisibleGlyphs =>
         CollectionsMarshal.AsSpan(_glyphs)[..Math.Clamp(_frame?.MaxVisible ?? 0, 0, _glyphs.Count)];
 

@@ -104,7 +104,7 @@ public sealed class Canvas : CanvasComponent, IDrawable
         float factor = ScaleFactor, unit = camera is null ? factor : factor * 2 * camera.OrthographicSize / Screen.Height;
         Transform.LocalScale = new Vector3(unit, unit, 1) / new Vector3(Transform.Parent?.WorldScale.XY() ?? Vector2.One, 1);
         Transform.Rotation = camera?.Transform.Rotation ?? Quaternion.Identity;
-        Vector3 center = camera is null ? (Screen.Size / 2).ToVector3() : camera.Transform.Position + camera.Transform.Forward * Depth;
+        Vector3 center = camera?.Transform.Position + camera?.Transform.Forward * Depth ?? (Screen.Size / 2).ToVector3();
         RectTransform.Pin(center, Screen.Size / factor);
     }
 

@@ -16,12 +16,16 @@ public sealed partial class RectTransform
 
     /// <summary>The pivot, for a rectangle scaled down to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Matrix3x2.Invert(Projection * WorldToScreen, out Matrix3x2 inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
+        Matrix3x2.Invert(Projection * WorldToScreen, out Matrix3x2 inverse)
+            ? Vector2.Transform(screenPoint, inverse)
+            : Vector2.Zero;
 
     internal bool ContainsWorldPoint(Vector2 point) =>
         Matrix3x2.Invert(Projection, out Matrix3x2 inverse) && Rect.Contains(Vector2.Transform(point, inverse));
 
-    /// <summary>In an ancestor's local space. Built from local poses, so it holds while a screen is scaled down to nothing.</summary>
+    /// <summary>
+    /// In an ancestor's local space. Built from local poses, so it holds while a screen is scaled down to nothing.
+    /// </summary>
     internal Rect RectWithin(Transform ancestor)
     {
         Matrix3x2 matrix = Matrix3x2.Identity;

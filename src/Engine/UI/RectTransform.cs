@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>A transform with a rectangle, placed against the rectangle of its parent. By default 100 x 100 at its centre.</summary>
+/// <summary>
+/// A transform with a rectangle, placed against the rectangle of its parent. By default 100 x 100 at its centre.
+/// </summary>
 public sealed partial class RectTransform : Transform
 {
     [Serialized] private Vector2 _anchorMin = new(0.5f);

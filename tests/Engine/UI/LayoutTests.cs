@@ -33,7 +33,7 @@ public class LayoutTests
     [InlineData(100, 100, 0)]
     [InlineData(230, 150, 50)]
     [InlineData(530, 200, 300)]
-    public void A_row_grants_minimums_then_wishes_then_shares_the_rest(float width, float first, float second) => Isolated.Run(host =>
+    public void A_row_grants_minimums_then_wishes_then_the_rest(float width, float first, float second) => Isolated.Run(host =>
     {
         RowLayout row = Ui.NewCanvas().AddBox(width).With(new RowLayout { Padding = new(10), Spacing = 10, ControlWidth = true });
         RectTransform a = row.AddBox(), hidden = row.AddBox(), loose = row.AddBox(), b = row.AddBox();
@@ -52,7 +52,8 @@ public class LayoutTests
     [Fact]
     public void Nested_groups_and_fitters_settle_in_one_frame_and_leave_animations_alone() => Isolated.Run(host =>
     {
-        ColumnLayout column = Ui.NewCanvas().AddBox(320).With(new ColumnLayout { Spacing = 5, ControlWidth = true, ExpandWidth = true });
+        ColumnLayout column = Ui.NewCanvas().AddBox(320)
+            .With(new ColumnLayout { Spacing = 5, ControlWidth = true, ExpandWidth = true });
         column.With(new SizeFitter { FitHeight = true });
         RectTransform title = column.AddBox(10, 50);
         CellLayout grid = column.AddBox().With(new CellLayout { Spacing = new(10) });

@@ -64,7 +64,8 @@ public class TouchInputTests
     [Fact]
     public void Two_fingers_pinch_and_turn_instead_of_touching() => Isolated.Run(host =>
     {
-        List<string> heard = Listen(new() { overrideDoubleTouchMode = false, useTwoFingerTouch = true, MaxSimultaneousTouch = 2 });
+        List<string> heard =
+            Listen(new() { overrideDoubleTouchMode = false, useTwoFingerTouch = true, MaxSimultaneousTouch = 2 });
         host.Press(Middle);
         host.Press(Middle + new Vector2(100, 0), finger: 1);
         host.MoveTo(Middle + new Vector2(150, 0), finger: 1);

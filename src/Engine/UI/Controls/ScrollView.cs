@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>Moves its content within a viewport, on real time. To be dragged between its items, it needs a target behind them.</summary>
+/// <summary>
+/// Moves its content within a viewport, on real time. To be dragged between its items, it needs a target behind them.
+/// </summary>
 public sealed class ScrollView : CanvasComponent, IDragListener
 {
     private const float SpringSeconds = 0.1f;
@@ -143,7 +145,8 @@ public sealed class ScrollView : CanvasComponent, IDragListener
     {
         Rect view = Viewport.Rect, content = Content.RectWithin(Viewport);
         float hidden = (content.Size - view.Size).Along(Direction);
-        float highest = Position + (view.Min - content.Min).Along(Direction) - MathF.Min(hidden, 0) * Content.Pivot.Along(Direction);
+        float inset = MathF.Max(-hidden, 0) * Content.Pivot.Along(Direction);
+        float highest = Position + (view.Min - content.Min).Along(Direction) + inset;
         return (highest - MathF.Max(hidden, 0), highest);
     }
 }

@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>The interface answers to fingers only while one of these runs, with an <see cref="UI.InputModule"/> beside it.</summary>
+/// <summary>
+/// The interface answers to fingers only while one of these runs, with an <see cref="UI.InputModule"/> beside it.
+/// </summary>
 public sealed class EventSystem : Component
 {
     private static readonly List<EventSystem> Systems = [];

@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>One touch of the interface, in screen pixels. The object is used again for the next touch: copy what you keep.</summary>
+/// <summary>
+/// One touch of the interface, in screen pixels. The object is used again for the next touch: copy what you keep.
+/// </summary>
 public sealed class Finger
 {
     /// <summary>How far a finger moves before its press becomes a drag.</summary>

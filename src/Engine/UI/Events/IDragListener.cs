@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>A drag goes to the nearest object with such a listener at or above the pressed target, and to all listeners on it.</summary>
+/// <summary>
+/// A drag goes to the nearest object with such a listener at or above the pressed target, and to all listeners on it.
+/// </summary>
 public interface IDragListener
 {
     void OnDragBegan(Finger finger) { }

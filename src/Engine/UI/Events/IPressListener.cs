@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>Hears a finger come down on a target at or below its object, unless a nearer object listens for presses or clicks.</summary>
+/// <summary>
+/// Hears a finger come down on a target at or below its object, unless a nearer object listens for presses or clicks.
+/// </summary>
 public interface IPressListener
 {
     void OnPressed(Finger finger);

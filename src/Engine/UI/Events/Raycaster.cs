@@ -3,7 +3,9 @@ namespace TarnWick.Engine.UI;
 /// <summary>Lets fingers reach the targets of the canvas on its object. Disabled, it shuts nested canvases off too.</summary>
 public sealed class Raycaster : CanvasComponent
 {
-    /// <summary>Searches <paramref name="node"/> and what it shares a sorting order with, in the reverse order of drawing.</summary>
+    /// <summary>
+    /// Searches <paramref name="node"/> and what it shares a sorting order with, in the reverse order of drawing.
+    /// </summary>
     internal static Graphic? Search(Transform node, Vector2 worldPoint, bool isListening)
     {
         if (!Admits(node, ref isListening))

@@ -39,6 +39,9 @@ public sealed class Label : Graphic, ILayoutElement
 
     public float PreferredHeight => Wraps ? Layout.HeightWrappedAt(RectTransform.Rect.Width) : Layout.NaturalSize.Y;
 
+    /// <summary>Tags do not count.</summary>
+    public int CharacterCount => Layout.GlyphCount;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Arranged.FittedSize;
 

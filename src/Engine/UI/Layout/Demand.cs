@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>What a rectangle asks for along one axis. <paramref name="Flexible"/> is its weight when spare room is shared.</summary>
+/// <summary>
+/// What a rectangle asks for along one axis. <paramref name="Flexible"/> is its weight when spare room is shared.
+/// </summary>
 internal readonly record struct Demand(float Min, float Preferred, float Flexible = 0)
 {
     public static Demand operator +(Demand a, Demand b) => new(a.Min + b.Min, a.Preferred + b.Preferred, a.Flexible + b.Flexible);

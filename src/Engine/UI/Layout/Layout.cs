@@ -44,7 +44,8 @@ public static class Layout
     }
 
     private static bool IsOutermost(LayoutController controller) =>
-        controller.Running<LayoutController>() == controller && controller.Transform.Parent?.RunningAbove<LayoutController>() is null;
+        controller.Running<LayoutController>() == controller
+        && controller.Transform.Parent?.RunningAbove<LayoutController>() is null;
 
     private static void Arrange(Transform node, Axis axis)
     {

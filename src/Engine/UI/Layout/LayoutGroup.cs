@@ -21,7 +21,9 @@ public abstract class LayoutGroup : LayoutController
         var members = ScratchList.Rent<RectTransform>();
         foreach (Transform child in Transform.Children)
         {
-            if (child is RectTransform rect && rect.GameObject.ActiveSelf && rect.Running<LayoutElement>() is not { IgnoreLayout: true })
+            if (child.Running<LayoutElement>() is { IgnoreLayout: true })
+                continue;
+            if (child is RectTransform { GameObject.ActiveSelf: true } rect)
                 members.Items.Add(rect);
         }
 

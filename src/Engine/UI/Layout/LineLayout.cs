@@ -62,13 +62,14 @@ public abstract class LineLayout : LayoutGroup
         float room = Room(axis);
         float granted = Maths.InverseLerp(total.Min, total.Preferred, room);
         float spare = total.Flexible > 0 ? MathF.Max(room - total.Preferred, 0) : 0;
+        float share = spare > 0 ? spare / total.Flexible : 0;
 
         // A line too long for the group begins at its start, so that a scroll view can reach all of it.
         float next = Start(axis, MathF.Min(total.Preferred + spare, room));
         foreach (RectTransform member in members)
         {
             Demand demand = DemandOf(member, axis);
-            float cell = float.Lerp(demand.Min, demand.Preferred, granted) + (spare > 0 ? spare * demand.Flexible / total.Flexible : 0);
+            float cell = float.Lerp(demand.Min, demand.Preferred, granted) + share * demand.Flexible;
             float size = Controls(axis) ? cell : demand.Preferred;
             member.TakeSlot(axis, next + Start(axis, size) - Start(axis, cell), size);
             next += cell + Spacing;

@@ -2,7 +2,9 @@ using PlovexTools.Core.Helpers;
 
 namespace PlovexTools.TouchInput;
 
-/// <summary>Drives the shared <see cref="TouchManager"/> while input is switched on. The newest handler replaces the last.</summary>
+/// <summary>
+/// Drives the shared <see cref="TouchManager"/> while input is switched on. The newest handler replaces the last.
+/// </summary>
 public sealed class TouchInputHandler : Component
 {
     public TouchManagerSettings Settings = null!;
