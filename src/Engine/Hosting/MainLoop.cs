@@ -1,5 +1,6 @@
 using System.Reflection;
 using TarnWick.Engine.Animation;
+using TarnWick.Engine.Physics.Simulation;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
@@ -44,6 +45,8 @@ public static class MainLoop
 
         while (Time.TryTakeFixedStep())
         {
+            World2D.Step();
+            World3D.Step();
             Routines.Resume(WaitKind.FixedStep);
         }
 

@@ -41,7 +41,7 @@ public abstract class Renderer : Component, IDrawable
 
     void IDrawable.Draw(Painter painter)
     {
-        painter.Matrix = Transform.Projection;
+        painter.Matrix = Transform.DrawnProjection;
         Draw(painter);
     }
 
@@ -74,7 +74,7 @@ public abstract class Renderer : Component, IDrawable
     }
 
     private bool IsSeenBy(Camera camera) => camera.Sees(GameObject.Layer)
-        && (LocalBounds is not { } bounds || bounds.Transformed(Transform.Projection).Overlaps(camera.CullingArea));
+        && (LocalBounds is not { } bounds || bounds.Transformed(Transform.DrawnProjection).Overlaps(camera.CullingArea));
 
     private void SetVisible(bool isVisible)
     {

@@ -134,7 +134,7 @@ public sealed class Canvas : CanvasComponent, IDrawable
         if (tint.A <= 0)
             return;
 
-        painter.Matrix = node.Projection;
+        painter.Matrix = node.DrawnProjection;
         if (node.Running<Graphic>() is { Color.A: > 0 } graphic)
             graphic.Draw(painter, graphic.Color * tint);
 

@@ -11,5 +11,5 @@ public sealed class LineRenderer : RibbonRenderer
     private protected override int PointCount => Points.Count;
 
     private protected override Vector2 PointAt(int index) =>
-        IsLocal ? Vector2.Transform(Points[index], Transform.Projection) : Points[index];
+        IsLocal ? Vector2.Transform(Points[index], Transform.DrawnProjection) : Points[index];
 }

@@ -21,7 +21,7 @@ public sealed class TrailRenderer : RibbonRenderer
         double now = Time.ExactNow, expiry = now - Lifetime;
         if (_way.Count > 0 && _way[^1].Time == now)
             _way.RemoveAt(_way.Count - 1);
-        _way.Add((Transform.Position.XY(), now));
+        _way.Add((Transform.DrawnProjection.Translation, now));
 
         while (_way.Count > 1 && _way[1].Time <= expiry)
             _way.RemoveAt(0);

@@ -36,7 +36,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
         if (Sprite is null || Color.A <= 0)
             return;
 
-        painter.Matrix = Flip * Transform.Projection;
+        painter.Matrix = Flip * Transform.DrawnProjection;
         if (Mask is { IsActiveAndEnabled: true })
             DrawMasked(painter, Sprite, Mask);
         else
@@ -47,7 +47,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
     {
         Matrix3x2 own = painter.Matrix;
         painter.PushLimit(Area);
-        painter.Matrix = mask.Transform.Projection;
+        painter.Matrix = mask.Transform.DrawnProjection;
         painter.PushMask(mask.Sprite, mask.Sprite.Bounds, mask.IsInverted);
         painter.Matrix = own;
         DrawSprite(painter, sprite);

@@ -17,7 +17,7 @@ public sealed class Mask : CanvasComponent
 
     internal void Begin(Painter painter)
     {
-        painter.Matrix = Transform.Projection;
+        painter.Matrix = Transform.DrawnProjection;
         if (Stencil is null)
             painter.PushRoundedClip(RectTransform.Rect, GetComponent<Image>()?.CornerRadius ?? 0, IsInverted);
         else

@@ -1,0 +1,8 @@
+namespace TarnWick.Engine.Physics.Simulation;
+
+internal enum OverlapPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
