@@ -1,0 +1,2 @@
+/// <summary>A marker without behaviour.</summary>
+public sealed class GizmoDrawer : Component;
