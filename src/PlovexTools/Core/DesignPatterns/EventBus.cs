@@ -2,7 +2,7 @@ using PlovexTools.Core.DesignPatterns.Helpers;
 
 namespace PlovexTools.Core.DesignPatterns;
 
-/// <summary>Events by class: declare a subclass of an action, and anyone can raise it or listen. Listeners stay until removed.</summary>
+/// <summary>Events by class: subclass an action, and anyone can raise it or listen. Listeners stay until removed.</summary>
 public static class EventBus
 {
     private static readonly EventBusHub Hub = new();

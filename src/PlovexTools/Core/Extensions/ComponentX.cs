@@ -21,7 +21,8 @@ public static class ComponentX
             {
                 property.SetValue(comp, property.GetValue(other));
             }
-            catch (Exception failure) when (failure is TargetInvocationException or TargetParameterCountException or ArgumentException)
+            catch (Exception failure)
+                when (failure is TargetInvocationException or TargetParameterCountException or ArgumentException)
             {
                 Logger.Error("GetCopyOf error");
             }

@@ -25,5 +25,6 @@ public static class GameObjectX
 
     /// <summary>Searches the active objects of every scene: not for each frame.</summary>
     public static T? FindClosestObjectsOfType<T>(Vector3 center)
-        where T : Component => Scenes.FindComponents<T>().MinBy(found => Vector3.DistanceSquared(found.Transform.Position, center));
+        where T : Component =>
+        Scenes.FindComponents<T>().MinBy(found => Vector3.DistanceSquared(found.Transform.Position, center));
 }

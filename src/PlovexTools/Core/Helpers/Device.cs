@@ -18,7 +18,7 @@ public sealed class Device : SingletonAutoInitialize<Device>
 
     public static float ResolutionDpi => ResolutionDownScale * (Screen.Dpi > 0 ? Screen.Dpi : FallbackDpi);
 
-    /// <summary>The same as <see cref="ResolutionDpi"/>, since the engine never lowers the resolution to meet a density.</summary>
+    /// <summary>The same as <see cref="ResolutionDpi"/>: the engine never lowers its resolution.</summary>
     public static float FixedTargetDpi => ResolutionDpi;
 
     public static float PxPerCm => ResolutionDpi / InchToCm;

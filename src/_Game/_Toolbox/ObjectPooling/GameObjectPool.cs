@@ -1,4 +1,5 @@
 using PlovexTools.Core.DesignPatterns;
+using TarnWick.Engine.Rendering;
 
 namespace ObjectPooling;
 
@@ -6,7 +7,7 @@ namespace ObjectPooling;
 /// Hands out and takes back clones of templates that carry a <see cref="PoolableGameObject"/>.
 /// Without one the template is at fault: that is logged, and the result is null.
 /// </summary>
-public static partial class GameObjectPool
+public static class GameObjectPool
 {
     public static bool verboseLogging { get; set; }
 
@@ -23,9 +24,17 @@ public static partial class GameObjectPool
     public static T GetAt<T>(T template, Vector3 position, Quaternion? rotation = null)
         where T : Component => GetAt(template.GameObject, position, rotation)?.GetComponent<T>()!;
 
+    /// <summary>Does not start the effect. The template needs a <see cref="PoolableParticleSystem"/>.</summary>
+    public static ParticleSystem GetAtAndReleaseWhenStop(ParticleSystem template, Vector3 position, Quaternion? rotation = null)
+    {
+        ParticleSystem? clone = GetAt(template, position, rotation ?? Quaternion.Identity);
+        clone?.StopAction = ParticleStopAction.Notify;
+        return clone!;
+    }
+
     public static void Release(GameObject clone) => PoolOf(clone, nameof(Release))?.Release();
 
-    /// <summary>Waits on the global host, in scaled seconds. A clone that has been handed out anew by then is left alone.</summary>
+    /// <summary>Waits on the global host, in scaled seconds. A clone handed out anew by then is left alone.</summary>
     public static Routine? ReleaseWithDelay(GameObject clone, float seconds)
     {
         if (PoolOf(clone, nameof(Release)) is not { } poolable)
@@ -40,7 +49,8 @@ public static partial class GameObjectPool
     }
 
     /// <summary>Tops the idle clones up to <paramref name="count"/>.</summary>
-    public static void PopulatePool(GameObject template, int count) => PoolOf(template, nameof(PopulatePool))?.PopulatePool(count);
+    public static void PopulatePool(GameObject template, int count) =>
+        PoolOf(template, nameof(PopulatePool))?.PopulatePool(count);
 
     /// <inheritdoc cref="PopulatePool(GameObject, int)"/>
     public static void PopulatePool(Component template, int count) => PopulatePool(template.GameObject, count);

@@ -53,7 +53,7 @@ public sealed class TimeUpdater
         _timedChange = CoroutineService.Start(ResetAfter(duration));
     }
 
-    /// <summary>Moves the engine's <see cref="Time.Scale"/>, not this updater's, over scaled seconds, and leaves it there.</summary>
+    /// <summary>Moves the engine's <see cref="Time.Scale"/>, not this updater's, over scaled seconds, for good.</summary>
     public void PlayTimeScaleTween(float duration, float to, float from = CurrentScale)
     {
         _timedChange?.Stop();

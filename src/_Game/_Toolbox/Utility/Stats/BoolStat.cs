@@ -25,5 +25,6 @@ public sealed class BoolStat(BoolStat.BoolMode mode)
 
     public bool RemoveModifier(string name) => _votes.Remove(name);
 
-    public string ToExplicitString() => $"{Value} because : " + string.Concat(_votes.Select(vote => $"{vote.Key}:{vote.Value} | "));
+    public string ToExplicitString() =>
+        $"{Value} because : " + string.Concat(_votes.Select(vote => $"{vote.Key}:{vote.Value} | "));
 }

@@ -1,0 +1,3 @@
+using TarnWick.Engine.Rendering;
+
+public sealed class PoolableTrailrendererSystem : PoolableObject<TrailRenderer>;

@@ -1,0 +1,107 @@
+using PlovexTools.Core.Save;
+using static PlovexTools.Core.Save.SerializationManager;
+
+namespace Tests;
+
+public class SaveDataTests
+{
+    private const string Header =
+        """{"_version":0,"saveConfig":{"directoryMode":0,"directory":"","fileName":"mySave","fileExtension":"save"},""";
+
+    private static string FilePath => Path.Combine(Application.DataFolder, "mySave.save");
+
+    [Fact]
+    public void A_missing_file_resets_silently_and_a_save_is_one_line_of_json() => Isolated.Run(host =>
+    {
+        var record = new Record();
+        Assert.False(record.Load());
+        record.level = 7;
+        record.Save();
+
+        Assert.Equal(["reset", "loaded", "saved"], record.Hooks);
+        Assert.Equal(Header + "\"level\":7,\"best\":0}", File.ReadAllText(FilePath));
+        Assert.Empty(host.Log);
+    });
+
+    [Fact]
+    public void A_file_may_lack_keys_or_add_some_but_cannot_redirect_the_next_save() => Isolated.Run(host =>
+    {
+        File.WriteAllText(FilePath, """{"saveConfig":{"directory":"elsewhere","fileName":"other"},"level":3,"stray":1}""");
+        var record = new Record { best = 9 };
+        Assert.True(record.Load());
+        record.Save();
+
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(host.DataFolder));
+        Assert.Equal(Header + "\"level\":3,\"best\":9}", File.ReadAllText(FilePath));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\0\u0001\u0002")]
+    [InlineData("{\"best\":5,\"lev")]
+    [InlineData("{\"best\":5,\"level\":3000000000}")]
+    public void An_unreadable_file_is_logged_and_kept_aside_and_changes_no_field(string contents) => Isolated.Run(host =>
+    {
+        File.WriteAllText(FilePath, contents);
+        var record = new Record();
+        Assert.False(record.Load());
+        record.Save();
+
+        host.Logged(LogType.Error, $"[Save] Error, fail to load file at {FilePath}");
+        Assert.Equal((1, 0), (record.level, record.best));
+        Assert.Equal(contents, File.ReadAllText(FilePath + ".corrupt"));
+    });
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_lets_the_caller_go_on() => Isolated.Run(host =>
+    {
+        File.WriteAllText(FilePath, "old");
+        Directory.CreateDirectory(FilePath + ".tmp");
+        var record = new Record();
+        record.Save();
+
+        host.Logged(LogType.Error, "[Save] Error, fail to write");
+        Assert.Empty(record.Hooks);
+        Assert.Equal("old", File.ReadAllText(FilePath));
+    });
+
+    [Fact]
+    public void Numbered_saves_never_replace_one_another() => Isolated.Run(host =>
+    {
+        string folder = Path.Combine(host.DataFolder, "slots_2030"), path = Path.Combine(folder, "a.bin");
+        for (int level = 0; level < 3; level++)
+            Assert.True(SaveToBinary(new Record { level = level }, path, ExistingFileResolveMode.Increment));
+        Assert.False(SaveToJson(new Record(), path, ExistingFileResolveMode.Ignore));
+
+        Assert.Equal(3, Directory.GetFiles(folder).Length);
+        Assert.Equal(0, LoadFromBinary<Record>(path)!.level);
+        Assert.Equal(2, LoadFromBinary<Record>(Path.Combine(folder, "a_0002.bin"))!.level);
+        Assert.Equal(Path.Combine(folder, "a_0003.bin"), FileConfiguration.CreateIterationFrom(new(path)).GetFilePath());
+
+        SaveData.Create<Record>(new FileConfiguration(path)).Delete();
+        Assert.Null(LoadFromBinary<Record>(path));
+    });
+
+    private sealed class Record : ConfiguredSaveData
+    {
+        public int level;
+        public int best;
+
+        public List<string> Hooks { get; } = [];
+
+        public override void ResetData()
+        {
+            level = 1;
+            Hooks.Add("reset");
+        }
+
+        protected override void OnAfterSave() => Hooks.Add("saved");
+
+        protected override void OnAfterLoad()
+        {
+            base.OnAfterLoad();
+            Hooks.Add("loaded");
+        }
+    }
+}
