@@ -4,14 +4,15 @@ using TarnWick.Engine.Rendering;
 namespace TarnWick.Engine.Text;
 
 /// <summary>
-/// Draws one text. At a steady scale its letters come from Skia's cache of glyph pictures. While it grows or turns they are
-/// filled as outlines, since each new scale would fill that cache anew for a single frame.
+/// Draws one text. Skia caches glyph pictures for each exact scale, so while a text grows or shrinks its letters are drawn
+/// one by one, each in its true place but at the nearest of a fixed ladder of sizes.
 /// </summary>
 internal sealed class TextDrawing
 {
     private const float Em = Typeface.DesignSize;
     private const float LineHeight = Typeface.Ascent + Typeface.Descent;
     private const float RuleThickness = 0.08f;
+    private const float SizesPerDoubling = 32;
 
     /// <summary>Two faint copies at these depths, in ems, pass for a blur at a fraction of its cost.</summary>
     private static readonly float[] ShadowDrops = [0.045f, 0.07f];
@@ -62,6 +63,10 @@ internal sealed class TextDrawing
         painter.Matrix = own;
     }
 
+    /// <summary>The factor that takes a size to the nearest on the ladder.</summary>
+    private static float ToLadder(float size) =>
+        size > 0 ? float.Exp2(MathF.Round(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling) / size : 0;
+
     /// <summary>A colour tag replaces the text's colour, but still fades with it.</summary>
     private static Color Tagged(Color? tag, Color color) => tag?.WithAlpha(tag.Value.A * color.A) ?? color;
 
@@ -108,14 +113,16 @@ internal sealed class TextDrawing
         }
         else
         {
+            Vector2 snap = new(ToLadder(painter.PixelsPerUnit.X), ToLadder(painter.PixelsPerUnit.Y));
             foreach (ref readonly Glyph glyph in glyphs)
             {
-                if (!glyph.IsLetter || glyph.Style.Font.Typeface.Outline(glyph.Id) is not { } outline)
+                if (!glyph.IsLetter)
                     continue;
 
-                float scale = glyph.Style.Scale / Em, skew = glyph.Style.IsItalic ? Typeface.ItalicSkew * scale : 0;
-                painter.Matrix = new Matrix3x2(scale, 0, skew, scale, glyph.Position.X, glyph.Position.Y) * block;
-                painter.Canvas.DrawPath(outline, InkFor(glyph.Style.Color));
+                Vector2 scale = snap * glyph.Style.Scale / Em;
+                float skew = glyph.Style.IsItalic ? Typeface.ItalicSkew * scale.X : 0;
+                painter.Matrix = new Matrix3x2(scale.X, 0, skew, scale.Y, glyph.Position.X, glyph.Position.Y) * block;
+                painter.Canvas.DrawText(glyph.Style.Font.Typeface.Alone(glyph.Id), 0, 0, InkFor(glyph.Style.Color));
             }
         }
 

@@ -18,11 +18,16 @@ internal sealed class Typeface
     /// <summary>Thickened letters would touch without it.</summary>
     private const float ThickenedSpacing = 0.012f;
 
+    /// <summary>Room for all the sizes that pulsing texts pass through.</summary>
+    private const long GlyphCacheBytes = 12 << 20;
+
     private readonly SKFont _font;
     private readonly Shaping.Font _shaper;
     private readonly float _unitsPerEm;
     private readonly Dictionary<(int, int), float> _kerning = [];
-    private readonly Dictionary<ushort, SKPath?> _outlines = [];
+    private readonly Dictionary<ushort, SKTextBlob> _singles = [];
+
+    static Typeface() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
     public Typeface(string file, bool isThickened)
     {
@@ -55,12 +60,15 @@ internal sealed class Typeface
         return kerning;
     }
 
-    /// <summary>At the design size, with y down; null for a blank.</summary>
-    public SKPath? Outline(ushort glyph)
+    /// <summary>One glyph at the design size, with y down.</summary>
+    public SKTextBlob Alone(ushort glyph)
     {
-        if (!_outlines.TryGetValue(glyph, out SKPath? outline))
-            _outlines[glyph] = outline = Styled(1, isItalic: false).GetGlyphPath(glyph);
-        return outline;
+        if (_singles.TryGetValue(glyph, out SKTextBlob? known))
+            return known;
+
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], Styled(1, isItalic: false));
+        return _singles[glyph] = builder.Build()!;
     }
 
     /// <summary>Valid until the next call.</summary>

@@ -12,7 +12,11 @@ public class ParticleTests
     {
         ParticleSystem system = new GameObject("fx").Add(new ParticleSystem
         {
-            Loops = loops, Duration = duration, Bursts = [new(3), new(4, 0.25f)], Rate = 10.1f, Lifetime = 9,
+            Loops = loops,
+            Duration = duration,
+            Bursts = [new(3), new(4, 0.25f)],
+            Rate = 10.1f,
+            Lifetime = 9,
         });
 
         host.Run(1.9f);
@@ -27,7 +31,11 @@ public class ParticleTests
     {
         ParticleSystem template = GameObject.Template("smoke").Add(new ParticleSystem
         {
-            Bursts = [new(1)], Emitter = Emitter.Cone(0), Aim = Vector3.UnitZ, Speed = 2, IsLocal = isLocal,
+            Bursts = [new(1)],
+            Emitter = Emitter.Cone(0),
+            Aim = Vector3.UnitZ,
+            Speed = 2,
+            IsLocal = isLocal,
         });
         ParticleSystem smoke = template.Clone();
         smoke.Transform.SetPositionAndRotation(new(5, 5, 0), Rotations.Look(-Vector3.UnitX));
@@ -47,7 +55,9 @@ public class ParticleTests
         Listener listener = root.Add<Listener>();
         ParticleSystem system = root.Add(new ParticleSystem
         {
-            Bursts = [new(1)], Lifetime = 0.1f, StopAction = ParticleStopAction.Notify,
+            Bursts = [new(1)],
+            Lifetime = 0.1f,
+            StopAction = ParticleStopAction.Notify,
         });
         ParticleSystem child = root.AddChild("child").Add(new ParticleSystem { Loops = true, Rate = 60, Lifetime = 0.5f });
 
