@@ -21,6 +21,7 @@ public sealed class Bootstrapper : Component
     {
         Application.TargetFrameRate = FrameworkSettings.TargetFrameRate;
         Screen.KeepAwake = FrameworkSettings.ScreenSleepMode == FrameworkSettings.NeverSleep;
+        EventSystemChecker.Check();
 
         if (_systemLoading is null)
         {
