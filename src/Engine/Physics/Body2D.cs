@@ -39,7 +39,13 @@ public sealed class Body2D : Component
     [field: Serialized] public bool IsContinuous { get; set; }
 
     /// <summary>In units a second; a step cuts it to 100.</summary>
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity
+    {
+        get;
+
+        // Refused here, where the stack names the culprit: inside the solver it would spoil other bodies too.
+        set => field = float.IsFinite(value.X + value.Y) ? value : throw new ArgumentException($"{Name} cannot move at {value}.");
+    }
 
     /// <summary>In degrees a second, anticlockwise as seen on the screen.</summary>
     public float AngularVelocity { get; set; }

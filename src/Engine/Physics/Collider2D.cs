@@ -2,7 +2,7 @@ using TarnWick.Engine.Physics.Simulation;
 
 namespace TarnWick.Engine.Physics;
 
-/// <summary>A shape on its object's layer. It belongs to the nearest body on or above the object, and is static without one.</summary>
+/// <summary>A shape on its object's layer. It belongs to the nearest body on or above the object, or else is static.</summary>
 public abstract class Collider2D : Component
 {
     private protected Collider2D()

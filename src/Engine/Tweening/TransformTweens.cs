@@ -15,7 +15,7 @@ public static class TransformTweens
     public static Tween<float> TweenLocalY(this Transform target, float to, float duration) => Tweens.Value(
         target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, duration);
 
-    /// <summary>Parabolic hops that peak <paramref name="height"/> above the straight way. The easing paces the whole path.</summary>
+    /// <summary>Hops that peak <paramref name="height"/> above the straight way. The easing paces the whole path.</summary>
     public static Tween<Vector3> TweenJump(this Transform target, Vector3 to, float height, int jumps, float duration)
     {
         return new(target, () => target.Position, value => target.Position = value, to, duration, Hop);

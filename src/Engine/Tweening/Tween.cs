@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Tweening;
 
-/// <summary>A change over time. It runs from its creation, first moves in the next tween pass, and dies with its target.</summary>
+/// <summary>A change over time. It first moves in the tween pass after its creation, and dies with its target.</summary>
 public abstract class Tween
 {
     private double _elapsed;

@@ -15,10 +15,12 @@ public static class Tweens
     public static Tween<float> Value(EngineObject? target, Func<float> get, Action<float> set, float to, float duration) =>
         new(target, get, set, to, duration, float.Lerp);
 
-    public static Tween<Vector2> Value(EngineObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+    public static Tween<Vector2> Value(
+        EngineObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         new(target, get, set, to, duration, Vector2.Lerp);
 
-    public static Tween<Vector3> Value(EngineObject? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+    public static Tween<Vector3> Value(
+        EngineObject? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new(target, get, set, to, duration, Vector3.Lerp);
 
     public static Tween<Color> Value(EngineObject? target, Func<Color> get, Action<Color> set, Color to, float duration) =>

@@ -22,7 +22,8 @@ public sealed class Tween<T> : Tween
 
     internal override bool HasLostTarget => _target is { IsDestroyed: true };
 
-    private protected override float PlayDuration => _duration == 0 ? 0 : _loops < 0 ? float.PositiveInfinity : _loops * _duration;
+    private protected override float PlayDuration =>
+        _duration == 0 ? 0 : _loops < 0 ? float.PositiveInfinity : _loops * _duration;
 
     /// <summary>Sets the value at once, and starts from there.</summary>
     public Tween<T> From(T start)

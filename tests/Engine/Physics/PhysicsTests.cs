@@ -11,7 +11,7 @@ public class PhysicsTests
     [InlineData(-1, false)]
     [InlineData(1, true)]
     [InlineData(-1, true)]
-    public void A_fast_bullet_meets_the_right_collider_of_a_character_facing_either_way(int facing, bool walks) => Isolated.Run(host =>
+    public void A_fast_bullet_meets_the_right_collider_facing_either_way(int facing, bool walks) => Isolated.Run(host =>
     {
         GameLayers.SetUp();
         Body2D character = NewBody(Vector2.Zero, BodyKind.Kinematic, GameLayers.Enemies);
@@ -83,6 +83,7 @@ public class PhysicsTests
 
         Assert.Equal(2, plank.Velocity.X);
         Assert.Equal(180, plank.AngularVelocity, 0.1f);
+        Assert.Throws<ArgumentException>(() => plank.Velocity = new(float.NaN, 0));
         host.Step(2);
         Assert.Equal(180, bare.AngularVelocity, 1f);
     });
@@ -124,7 +125,8 @@ public class PhysicsTests
         Body2D character = NewBody(Vector2.Zero, BodyKind.Kinematic);
         character.Transform.EulerAngles = new(0, yaw, 0);
         character.Transform.LocalScale = new(scale, 1, 1);
-        Body2D gun = character.GameObject.AddChild("gun").Add(new Body2D { IsSimulated = false, GravityScale = 0, AngularDrag = 0 });
+        Body2D gun = character.GameObject.AddChild("gun").Add<Body2D>();
+        (gun.IsSimulated, gun.GravityScale, gun.AngularDrag) = (false, 0, 0);
         gun.Transform.LocalPosition = Vector3.UnitX;
         AddBox(gun.GameObject, Vector2.Zero, Vector2.One);
         character.Transform.TweenPosition(new(5, 0, 0), 0.2f);

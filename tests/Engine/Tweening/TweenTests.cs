@@ -10,7 +10,8 @@ public class TweenTests
     [InlineData(Ease.OutCubic, 0.578125f)]
     [InlineData(Ease.InOutSine, 0.146447f)]
     [InlineData(Ease.OutBack, 0.81741f)]
-    public void Easings_pass_their_known_points(Ease ease, float atQuarter) => Assert.Equal(atQuarter, ease.Evaluate(0.25f), 1e-4f);
+    public void Easings_pass_their_known_points(Ease ease, float atQuarter) =>
+        Assert.Equal(atQuarter, ease.Evaluate(0.25f), 1e-4f);
 
     [Fact]
     public void A_tween_eases_out_from_where_the_value_is_after_its_delay_and_ends_exactly() => Isolated.Run(host =>

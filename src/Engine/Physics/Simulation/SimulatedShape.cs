@@ -82,7 +82,7 @@ internal sealed class SimulatedShape(Collider2D collider)
             return null;
 
         var pose = _holder.Native.GetTransform();
-        var ray = new RayCastInput { Point1 = origin.ToSolver(), Point2 = (origin + direction).ToSolver(), MaxFraction = distance };
+        RayCastInput ray = new() { Point1 = origin.ToSolver(), Point2 = (origin + direction).ToSolver(), MaxFraction = distance };
         return _fixture.Shape.RayCast(out RayCastOutput hit, ref ray, ref pose, 0)
             ? new(collider, origin + direction * hit.Fraction, hit.Normal.ToEngine(), hit.Fraction)
             : null;
@@ -93,13 +93,13 @@ internal sealed class SimulatedShape(Collider2D collider)
         if (_holder is null || other._holder is null || _holder == other._holder || (_holder.IsStatic && other._holder.IsStatic))
             return false;
 
-        var (pose, otherPose) = (_holder.Native.GetTransform(), other._holder.Native.GetTransform());
+        var (poseA, poseB) = (_holder.Native.GetTransform(), other._holder.Native.GetTransform());
         Manifold touch = default;
         switch (_fixture.Shape, other._fixture.Shape)
         {
-            case (PolygonShape a, PolygonShape b): Collision.CollidePolygons(ref touch, a, ref pose, b, ref otherPose); break;
-            case (PolygonShape a, CircleShape b): Collision.CollidePolygonAndCircle(ref touch, a, ref pose, b, ref otherPose); break;
-            case (CircleShape a, CircleShape b): Collision.CollideCircles(ref touch, a, ref pose, b, ref otherPose); break;
+            case (PolygonShape a, PolygonShape b): Collision.CollidePolygons(ref touch, a, ref poseA, b, ref poseB); break;
+            case (PolygonShape a, CircleShape b): Collision.CollidePolygonAndCircle(ref touch, a, ref poseA, b, ref poseB); break;
+            case (CircleShape a, CircleShape b): Collision.CollideCircles(ref touch, a, ref poseA, b, ref poseB); break;
             default: return other.Senses(this);
         }
 

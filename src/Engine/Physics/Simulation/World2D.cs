@@ -73,7 +73,8 @@ internal static class World2D
 
             foreach (Collider2D other in Colliders)
             {
-                if (LayerMatrix.Meet(trigger.GameObject.Layer, other.GameObject.Layer) && trigger.Simulated.Senses(other.Simulated))
+                if (LayerMatrix.Meet(trigger.GameObject.Layer, other.GameObject.Layer)
+                    && trigger.Simulated.Senses(other.Simulated))
                     Triggers.Add(trigger, other);
             }
         }

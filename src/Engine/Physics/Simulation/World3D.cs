@@ -62,7 +62,7 @@ internal static class World3D
         (Vector3 min, Vector3 max) = Intersect(own, other);
         Vector3 center = (min + max) / 2, half = (max - min) / 2;
         Vector3 u = half * Along((axis + 1) % 3, 1), v = half * Along((axis + 2) % 3, 1);
-        return [new(center - u - v, normal), new(center + u - v, normal), new(center + u + v, normal), new(center - u + v, normal)];
+        return Array.ConvertAll([-u - v, u - v, u + v, v - u], corner => new Contact3D(center + corner, normal));
     }
 
     private static Vector3 Along(int axis, float length) => Vector3.Zero.WithElement(axis, length);

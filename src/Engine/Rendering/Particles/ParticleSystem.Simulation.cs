@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem
         {
             Vector2 aim = Transform.Rotation.Rotate(Aim).XY().Normalized();
             Vector2 up = (aim == Vector2.Zero ? Vector2.UnitY : aim) * Scale;
-            Vector3 origin = Transform.DrawnProjection.Translation.ToVector3(Transform.Position.Z);
+            Vector2 origin = Transform.DrawnProjection.Translation;
             return new(up.Y, -up.X, up.X, up.Y, origin.X, origin.Y);
         }
     }

@@ -12,7 +12,7 @@ public class TriggerTests
     [InlineData(false, "Player", "enter bound exit enter bound exit enter bound")]
     [InlineData(true, "Player", "enter bound enter bound")]
     [InlineData(false, "player", "")]
-    public void A_volume_filters_by_tag_and_only_stays_pass_while_it_re_arms(bool waits, string tag, string expected) => Isolated.Run(host =>
+    public void A_volume_filters_by_tag_and_can_wait_to_re_arm(bool waits, string tag, string expected) => Isolated.Run(host =>
     {
         GenericTrigger trigger = NewBox(isTrigger: true).Add(new GenericTrigger { waitDelay = waits, tagFilter = "Player" });
         GameObject visitor = NewBox();

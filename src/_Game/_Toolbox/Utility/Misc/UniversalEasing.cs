@@ -26,7 +26,8 @@ public sealed class UniversalEasing
         if (_easingMode == mode)
             return true;
 
-        Logger.Error($"You try to use implicit conversion from {kind} function but you do not set it accordingly in inspector {this}");
+        Logger.Error(
+            $"You try to use implicit conversion from {kind} function but you do not set it accordingly in inspector {this}");
         return false;
     }
 }

@@ -5,8 +5,8 @@ public sealed class ObjectLocalPositioner : Component
 
     public LocalTransform GetData() => _savedLocalTransform;
 
-    public void SaveLocalTransform() =>
-        _savedLocalTransform = new() { pos = Transform.LocalPosition, rot = Transform.LocalRotation, scale = Transform.LocalScale };
+    public void SaveLocalTransform() => _savedLocalTransform =
+        new() { pos = Transform.LocalPosition, rot = Transform.LocalRotation, scale = Transform.LocalScale };
 
     public void LoadLocalTransform()
     {

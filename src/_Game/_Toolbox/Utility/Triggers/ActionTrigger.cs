@@ -10,7 +10,8 @@ public abstract class ActionTrigger : ContactAction<BoxCollider3D>, ITriggerList
 
     public event Action<BoxCollider3D>? OnExitTrigger;
 
-    public virtual void OnTriggerEnter(BoxCollider3D other) => React(other.GameObject, other, OnEnterTrigger, ActionOnEnter, OnEnter);
+    public virtual void OnTriggerEnter(BoxCollider3D other) =>
+        React(other.GameObject, other, OnEnterTrigger, ActionOnEnter, OnEnter);
 
     public virtual void OnTriggerStay(BoxCollider3D other)
     {
@@ -21,7 +22,8 @@ public abstract class ActionTrigger : ContactAction<BoxCollider3D>, ITriggerList
         ActionOnStay(other);
     }
 
-    public virtual void OnTriggerExit(BoxCollider3D other) => React(other.GameObject, other, OnExitTrigger, ActionOnExit, OnExit);
+    public virtual void OnTriggerExit(BoxCollider3D other) =>
+        React(other.GameObject, other, OnExitTrigger, ActionOnExit, OnExit);
 
     protected abstract void ActionOnStay(BoxCollider3D contact);
 }
