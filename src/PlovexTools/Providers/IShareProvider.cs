@@ -1,0 +1,6 @@
+namespace PlovexTools.Providers;
+
+public interface IShareProvider
+{
+    void SharePicture(string path, string subject, string text);
+}

@@ -1,0 +1,8 @@
+namespace PlovexTools.Providers;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Failed,
+}
