@@ -1,0 +1,25 @@
+using PlovexTools.Providers;
+
+namespace TarnWick.Platform;
+
+/// <summary>A phone's services, done locally. Nothing leaves the machine.</summary>
+public static class DesktopPlatform
+{
+    public static DesktopSettings Settings { get; private set; } = new();
+
+    /// <param name="opener">Reaches the browser and the picture viewer. Without one, requests are only logged.</param>
+    public static void Install(ISystemOpener? opener)
+    {
+        Settings = DesktopSettings.Load(Path.Combine(Application.DataFolder, DesktopSettings.FileName));
+
+        var links = new DesktopLinks(Settings, opener);
+        DeviceServices.Links = links;
+        DeviceServices.Share = links;
+        DeviceServices.Review = new LinkReview(links);
+        DeviceServices.Adverts = new DesktopAdverts();
+        DeviceServices.Privacy = new DesktopPrivacy();
+        DeviceServices.Analytics = new LoggedAnalytics();
+        DeviceServices.RemoteConfigs = new SettingsRemoteConfigs(Settings.Remote);
+        DeviceServices.Leaderboards = new LocalLeaderboards(new ScoreBook(Path.Combine(Application.DataFolder, ScoreBook.FileName)));
+    }
+}

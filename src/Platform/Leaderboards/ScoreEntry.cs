@@ -1,0 +1,3 @@
+namespace TarnWick.Platform;
+
+internal sealed record ScoreEntry(long Score, DateOnly Date);
