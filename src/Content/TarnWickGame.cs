@@ -1,17 +1,29 @@
 using System.Reflection;
+using TarnWick.Content.Settings;
+using TarnWick.Platform;
 
 namespace TarnWick.Content;
 
 /// <summary>The whole game, as a host starts it.</summary>
 public static class TarnWickGame
 {
-    public static GameDefinition Define() => new()
+    /// <param name="opener">Given by a host that may open the browser and the picture viewer.</param>
+    public static GameDefinition Define(ISystemOpener? opener = null) => new()
     {
         ProductName = "Tarn Wick",
         CompanyName = "Dravik",
         Identifier = "org.example.tarnwick",
         Version = typeof(TarnWickGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [Assembly.Load("PlovexTools"), Assembly.Load("TarnWick.Game"), typeof(TarnWickGame).Assembly],
-        Prepare = Sounds.Register,
+        Prepare = () => Prepare(opener),
+        Scenes = [TrialScene.Definition],
     };
+
+    private static void Prepare(ISystemOpener? opener)
+    {
+        DesktopPlatform.Install(opener);
+        PlatformPanels.Register();
+        SaveRecords.Register();
+        Sounds.Register();
+    }
 }

@@ -8,7 +8,7 @@ internal static class CommandLine
 {
     public const int UsageError = 2;
 
-    private const int SmallestSide = 90;
+    public const int SmallestSide = 90;
     private const int LargestSide = 8192;
 
     private static string DefaultDataFolder => Path.Combine(

@@ -1,0 +1,68 @@
+using SDL;
+using TarnWick.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace TarnWick;
+
+/// <summary>Hands the window's mouse, touch, focus and pause events to the engine.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window)
+{
+    private readonly FingerSlots _fingers = new();
+
+    public bool WasClosed { get; private set; }
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+        MainLoop.SetPaused(window.IsMinimised);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                WasClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Logger.Info("Focus gained");
+                MainLoop.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Logger.Info("Focus lost");
+                _fingers.CancelAll();
+                MainLoop.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Mouse(next.button.down ? TouchPhase.Began : TouchPhase.Ended, new(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Mouse(TouchPhase.Moved, new(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                Finger(TouchPhase.Began, next.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                Finger(TouchPhase.Moved, next.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                Finger(TouchPhase.Ended, next.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Finger(TouchPhase.Canceled, next.tfinger);
+                break;
+        }
+    }
+
+    private void Mouse(TouchPhase phase, Vector2 point) => _fingers.Report(FingerSlots.Mouse, phase, window.PointToScreen(point));
+
+    private void Finger(TouchPhase phase, in SDL_TouchFingerEvent touch)
+    {
+        // A trackpad reports its fingers too, and is already the mouse.
+        if (SDL_GetTouchDeviceType(touch.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            _fingers.Report((ulong)touch.fingerID, phase, window.ShareToScreen(new(touch.x, touch.y)));
+    }
+}

@@ -1,0 +1,153 @@
+using Plovex.LunokSDK;
+using PlovexTools.AppRatings;
+using PlovexTools.Providers;
+using PlovexTools.SocialCenter;
+using TarnWick.Content;
+using TarnWick.Engine.UI;
+using TarnWick.Platform;
+
+namespace Tests;
+
+public class DesktopPlatformTests
+{
+    [Fact]
+    public void AVideoRewardsOnlyWhenWatchedAndTheNextTakesThirtySeconds() => Isolated.Launch(host =>
+    {
+        Start(host);
+        var adverts = PlovexSDK.Advertisement;
+        List<bool> answers = [];
+        Time.Scale = 0;
+
+        adverts.ShowRewardedVideo("gameover", answers.Add);
+        host.Run(4.5f);
+        Assert.False(adverts.IsRewardedVideoAvailable());
+        Assert.NotNull(EventSystem.TargetAt(new(5, 5)));
+        Close<VideoPanel>(host);
+        host.Run(29);
+        Assert.False(adverts.IsRewardedVideoAvailable());
+        host.Run(1);
+
+        adverts.ShowRewardedVideo("gameover", answers.Add);
+        host.Run(4.9f);
+        Assert.Equal([false], answers);
+        host.Run(0.3f);
+        Assert.Equal([false, true], answers);
+        Assert.Null(EventSystem.TargetAt(new(5, 5)));
+    });
+
+    [Fact]
+    public void ThePrivacyFormNamesTheDataFolderAndAnswersWhenClosed() => Isolated.Launch(host =>
+    {
+        Start(host);
+        int dismissals = 0;
+        PlovexSDK.Privacy.ShowPrivacyForm(() => dismissals++);
+        host.Step(2);
+        Assert.Equal((0, host.DataFolder), (dismissals, Shown<PrivacyPanel>()._folder.Text));
+        Close<PrivacyPanel>(host);
+        Assert.Equal(1, dismissals);
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"top_score\": [")]
+    [InlineData("{ \"top_score\": [null] }")]
+    public void TheBestScoresOutliveTheRunAndABrokenFileIsSetAside(string? broken)
+    {
+        using var folder = new TempFolder();
+        string file = Path.Combine(folder.Path, "leaderboards.json");
+        if (broken is not null)
+            File.WriteAllText(file, broken);
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            Start(host);
+            SocialCenter.Initialise();
+            host.Step();
+            foreach (int score in new[] { 20, 90, 20, 5, 40, 70, 30 })
+                SocialCenter.PostScore(SocialCenter.TopScoreLeaderboard.AndroidID, "", score);
+            SocialCenter.PostScore(SocialCenter.TopLevelLeaderboard.AndroidID, "", 0);
+        });
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            Start(host);
+            SocialCenter.DisplayLeaderBoards();
+            SocialCenter.DisplayLeaderBoards();
+            host.Step();
+            LeaderboardPanel panel = Shown<LeaderboardPanel>();
+            Assert.Equal(("90\n70\n40\n30\n20", "1"), (panel._scores._values.Text, panel._levels._values.Text));
+        });
+        Assert.Equal(broken is not null, File.Exists(file + ".corrupt"));
+    }
+
+    [Fact]
+    public void OnlyWebPagesAndSharedPicturesReachTheSystemAndTheReviewOnlyOnce() => Isolated.Launch(host =>
+    {
+        WriteSettings(host, """{ "links": { "review": "http://example.net/stars" } }""");
+        List<Uri> opened = Start(host);
+        AppRating rating = new GameObject("Rating").Add<AppRating>();
+        string picture = Path.Combine(host.DataFolder, "best #1.png");
+        File.WriteAllText(picture, "");
+
+        for (int tries = 0; tries < 3; tries++)
+        {
+            rating.Show();
+            Assert.Equal(Math.Min(tries, 1), opened.Count);
+            host.Step();
+        }
+
+        foreach (string address in new[] { "file:///bin/sh", "/bin/sh", "--help", DeviceServices.Links.AddressOf(Link.FirstPromoGame) })
+            DeviceServices.Links.Open(address);
+        DeviceServices.Share.SharePicture(picture, "", "Look");
+
+        Assert.Equal(["http://example.net/stars", "https://example.org/tarn-wick/first-promo-game"], opened[..^1].Select(page => page.AbsoluteUri));
+        Assert.Equal(picture, new Uri(opened[^1].AbsoluteUri).LocalPath);
+    });
+
+    [Theory]
+    [InlineData("", "JSON")]
+    [InlineData("null", "Expected an object")]
+    [InlineData("""{ "remote": { "A": "1" }, "link": {} }""", "'link'")]
+    [InlineData("""{ "remote": { "A": "1" }, "links": null }""", "links")]
+    [InlineData("""{ "remote": { "A": "1", "B": 2 } }""", "remote.B")]
+    [InlineData("""{ "remote": { "A": "1", "B": null } }""", "remote.B")]
+    [InlineData("""{ "remote": { "A": "1" }, "links": { "reviews": "https://example.net" } }""", "links.reviews")]
+    [InlineData("""{ "remote": { "A": "1" }, "links": { "review": "ssh://example.net" } }""", "http or https")]
+    public void MalformedSettingsAreNamedWithTheReasonAndIgnoredWhole(string json, string reason) => Isolated.Launch(host =>
+    {
+        WriteSettings(host, json);
+        Start(host);
+        host.Logged(LogType.Warning, "settings.json");
+        host.Logged(LogType.Warning, reason);
+        Assert.Equal("default", DeviceServices.RemoteConfigs.GetValue("A", "default"));
+    });
+
+    private static void WriteSettings(HeadlessHost host, string json) =>
+        File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), json);
+
+    private static List<Uri> Start(HeadlessHost host)
+    {
+        var opener = new RecordingOpener();
+        host.Start(TarnWickGame.Define(opener) with { Scenes = [new("Empty", () => [])] });
+        new GameObject("Events").Add<EventSystem>().GameObject.Add<InputModule>();
+        host.Step(2);
+        return opener.Opened;
+    }
+
+    private static T Shown<T>()
+        where T : PlatformPanel => Assert.Single(Scenes.FindComponents<T>());
+
+    private static void Close<T>(HeadlessHost host)
+        where T : PlatformPanel
+    {
+        host.Tap(Shown<T>().GetComponentInChildren<Button>()!);
+        host.Step();
+    }
+
+    private sealed class RecordingOpener : ISystemOpener
+    {
+        public List<Uri> Opened { get; } = [];
+
+        public void Open(Uri target) => Opened.Add(target);
+    }
+}

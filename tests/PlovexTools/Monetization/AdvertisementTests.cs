@@ -1,0 +1,103 @@
+using PlovexTools.Core.BuildHelpers;
+using PlovexTools.Menus.Utils;
+using PlovexTools.Monetization;
+using PlovexTools.RemoteConfigs;
+using TarnWick.Engine.UI;
+using TarnWick.Platform;
+using static PlovexTools.Core.BuildHelpers.BuildSetting;
+
+namespace Tests;
+
+public class AdvertisementTests
+{
+    [Theory]
+    [InlineData(BuildTypes.Launch, "True False False", "level gameover")]
+    [InlineData(BuildTypes.Development, "True False False", "level gameover")]
+    [InlineData(BuildTypes.UA, "False True False", "")]
+    public void TheBuildTypeDecidesWhatIsShownAndLogged(BuildTypes build, string answers, string shown) => Isolated.Launch(host =>
+    {
+        FakeAdverts network = Start(host, build);
+        network.IsWatchedToTheEnd = false;
+        List<bool> given = [];
+        List<bool> changes = [];
+        Advertisement.Instance.RewardedVideoAvailable += changes.Add;
+
+        Advertisement.Instance.ShowInterstitial("level", given.Add);
+        Advertisement.Instance.ShowRewardedVideo("gameover", given.Add);
+        host.Step();
+        Advertisement.Instance.CheckRewardVideoAvailablity();
+        network.HasRewardedVideo = false;
+        Advertisement.Instance.ShowRewardedVideo("shop_help", given.Add);
+
+        Assert.Equal((answers, shown), (string.Join(' ', given), string.Join(' ', network.Shown)));
+        Assert.Equal([true, false], changes);
+        Assert.Equal(
+            build == BuildTypes.Development,
+            host.Log.Any(line => line.Message == "[LunokManager.Advertisement] [Rewarded] Cancelled -> PLACEMENT gameover"));
+    });
+
+    [Theory]
+    [InlineData("60", 1)]
+    [InlineData("5", 3)]
+    [InlineData("-1", 2)]
+    public void TheRemoteIntervalSpacesInterstitialsAndARefusalStillRunsItsCourse(string interval, int shown) => Isolated.Launch(host =>
+    {
+        File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), $$"""{ "remote": { "InterEvery": "{{interval}}" } }""");
+        Start(host, BuildTypes.Launch);
+        DesktopPlatform.Install(opener: null);
+        FakeAdverts network = FakeAdverts.Install();
+        new GameObject("Remote").Add<RemoteConfigMaster>().Initialize();
+
+        List<bool> answers = [];
+        for (int i = 0; i < 3; i++)
+        {
+            Advertisement.Instance.ShowInterstitial("level", answers.Add);
+            host.Run(20);
+        }
+
+        Assert.Equal([true, true, true], answers);
+        Assert.Equal(shown, network.Shown.Count);
+
+        host.Step();
+        MainLoop.SetFocus(false);
+        MainLoop.SetFocus(true);
+        Assert.Equal(Time.Now, Advertisement.LastAdsWatchedAt);
+        Assert.Equal(Time.Now - 20, Advertisement.LastInterstitialWatchedAt, 0.1);
+    });
+
+    [Fact]
+    public void ABannerLiftsTheSafeAreaOnceAndLeavesItsSidesAlone() => Isolated.Launch(host =>
+    {
+        Start(host, BuildTypes.Launch);
+        Canvas canvas = new GameObject("Canvas", new RectTransform()).Add<Canvas>();
+        canvas.GameObject.Add(new CanvasScaler { ReferenceSize = Screen.Size / 1.5f });
+        SafeArea area = canvas.GameObject.AddChild("Safe").Add<SafeArea>();
+        area.RectTransform.Stretch(30);
+        host.Step();
+        int refits = 0;
+        SafeArea.OnSafeAreaChanged += () => refits++;
+
+        Advertisement.Instance.ShowBanner();
+        host.Step(5);
+        Assert.Equal(1, refits);
+        Expect.Near(new Vector2(30, 100), area.RectTransform.OffsetMin);
+        Assert.Equal(new Rect(0, 75, 540, 885), area.GetScreenSafeAreaRelative(new(540, 960)));
+
+        area.Enabled = false;
+        Advertisement.Instance.HideBanner();
+        host.Step();
+        area.Enabled = true;
+        host.Step();
+        Expect.Near(new Vector2(30, 0), area.RectTransform.OffsetMin);
+    });
+
+    private static FakeAdverts Start(HeadlessHost host, BuildTypes build)
+    {
+        FakeAdverts network = FakeAdverts.Install();
+        Resources.Register("BuildHelpersSetting", () => new BuildSetting { BuildType = build });
+        host.Start(new() { Assemblies = [typeof(Advertisement).Assembly] });
+        new GameObject("Adverts").Add<Advertisement>();
+        host.Step(2);
+        return network;
+    }
+}

@@ -1,0 +1,71 @@
+using TarnWick;
+
+namespace Tests;
+
+public class DesktopHostTests
+{
+    [Fact]
+    public void OptionsReachTheGame()
+    {
+        LaunchOptions? given = null;
+        int code = CommandLine.Run(["--data-dir", "saves", "--size", "540x960", "--software"], options =>
+        {
+            given = options;
+            return 7;
+        });
+
+        Assert.Equal((7, new LaunchOptions("saves", (540, 960), true)), (code, given));
+    }
+
+    [Theory]
+    [InlineData(CommandLine.UsageError, "--size", "540")]
+    [InlineData(CommandLine.UsageError, "--size", "0x960")]
+    [InlineData(CommandLine.UsageError, "--size", "540x99999999999")]
+    [InlineData(CommandLine.UsageError, "--data-dir", "")]
+    [InlineData(CommandLine.UsageError, "--data-dir")]
+    [InlineData(CommandLine.UsageError, "--fullscreen")]
+    [InlineData(0, "--help")]
+    [InlineData(0, "--version")]
+    public void MistakesAndQuestionsNeverStartTheGame(int code, params string[] arguments) =>
+        Assert.Equal(code, CommandLine.Run(arguments, _ => throw new InvalidOperationException("Started.")));
+
+    [Fact]
+    public void ADataFolderServesOneRunAtATime()
+    {
+        using var folder = new TempFolder();
+        using (DataFolder.Claim(folder.Path))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(folder.Path)).Message);
+
+        DataFolder.Claim(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesWithinItsBoundAcrossRuns()
+    {
+        using var folder = new TempFolder();
+        for (int run = 0; run < 20; run++)
+        {
+            using var log = new LogWriter(TextWriter.Null, folder.Path, maxFileBytes: 500);
+            for (int line = 0; line < 3; line++)
+                log.Write(new(LogType.Log, $"run {run} line {line}", ""));
+        }
+
+        FileInfo[] files = new DirectoryInfo(folder.Path).GetFiles();
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
+        Assert.EndsWith("run 19 line 2", File.ReadLines(Path.Combine(folder.Path, "log.txt")).Last());
+    }
+
+    [Fact]
+    public void FramesStayEvenThroughJitterAndDoNotRushAfterAStall()
+    {
+        var pacer = new FramePacer(TimeSpan.Zero);
+        (double, float) At(int milliseconds)
+        {
+            (TimeSpan sleep, float seconds) = pacer.Next(TimeSpan.FromMilliseconds(milliseconds), framesPerSecond: 50);
+            return (sleep.TotalMilliseconds, seconds);
+        }
+
+        Assert.Equal([(15, 0.02f), (3, 0.02f), (0, 0.46f), (18, 0.02f)], [At(5), At(37), At(500), At(502)]);
+    }
+}
