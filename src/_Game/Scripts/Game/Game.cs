@@ -1,4 +1,5 @@
 using Game.Combat;
+using Game.Level;
 
 namespace Game;
 
@@ -10,6 +11,8 @@ public static class Game
         internal static event Action? BlackListLoaded;
 
         public static EnemyDatabase BossDatabase { get; internal set; } = null!;
+
+        public static StairDatabase StairDatabase { get; internal set; } = null!;
 
         public static GunDatabase GunDatabase { get; internal set; } = null!;
 

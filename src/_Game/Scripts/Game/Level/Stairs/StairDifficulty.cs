@@ -1,0 +1,9 @@
+namespace Game.Level;
+
+public enum StairDifficulty
+{
+    VeryEasy,
+    Easy,
+    Medium,
+    Hard,
+}
