@@ -24,6 +24,7 @@ public static class TarnWickGame
         DesktopPlatform.Install(opener);
         PlatformPanels.Register();
         SaveRecords.Register();
+        OldSaveImport.Configure(DesktopPlatform.Settings.Legacy);
         Sounds.Register();
     }
 }

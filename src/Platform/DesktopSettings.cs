@@ -20,6 +20,8 @@ public sealed record DesktopSettings
     /// <summary>Remote values, as texts by key.</summary>
     public IReadOnlyDictionary<string, string> Remote { get; init; } = new Dictionary<string, string>();
 
+    public LegacySettings Legacy { get; init; } = new();
+
     /// <summary>The defaults when the file is missing, or malformed in any part.</summary>
     internal static DesktopSettings Load(string path)
     {
@@ -44,6 +46,8 @@ public sealed record DesktopSettings
 
     private void Validate()
     {
+        Legacy.Validate();
+
         foreach ((string key, string? address) in Links)
         {
             if (!Enum.GetValues<Link>().Select(KeyOf).Contains(key))

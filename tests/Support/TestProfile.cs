@@ -23,8 +23,12 @@ public static class TestProfile
 
     public static void LoadSaves()
     {
-        SaveRecords.Register();
-        Resources.Load<SaveMaster>(SaveMaster.ResourceName)!.Initialize();
+        if (SaveMaster.Instance is null)
+        {
+            SaveRecords.Register();
+            Resources.Load<SaveMaster>(SaveMaster.ResourceName)!.Initialize();
+        }
+
         SaveMaster.LoadAll();
     }
 

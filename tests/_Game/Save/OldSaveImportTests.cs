@@ -1,4 +1,5 @@
 using Game;
+using TarnWick.Content;
 using static Tests.TestProfile;
 
 namespace Tests;
@@ -130,17 +131,19 @@ public sealed class OldSaveImportTests
 
     private static void Import(HeadlessHost host, string preferences, string? shop, string version = "2.0.0")
     {
-        SaveUtils.LegacyFolder = Path.Combine(host.DataFolder, "old");
+        File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), """{"legacy":{"folder":"old","key":[1,2,3,4]}}""");
         File.WriteAllText(Path.Combine(Folder("shared_prefs"), "Cocos2dxPrefsFile.xml"), preferences);
         if (shop is not null)
             File.WriteAllText(Path.Combine(Folder("files"), "knifedsaljd998"), SPEncryption.EncryptString(shop));
 
-        host.Start(new() { Version = version });
+        // The files are written. From here on only the settings know the key.
+        SPEncryption.key = [0, 0, 0, 0];
+        host.Start(new() { Version = version, Prepare = TarnWickGame.Define().Prepare });
         LoadSaves();
         SaveUtils.Initialise();
         LoadDatabases();
         SaveUtils.HandleSaveCompatibility();
 
-        static string Folder(string name) => Directory.CreateDirectory(Path.Combine(SaveUtils.LegacyFolder, name)).FullName;
+        string Folder(string name) => Directory.CreateDirectory(Path.Combine(host.DataFolder, "old", name)).FullName;
     }
 }
