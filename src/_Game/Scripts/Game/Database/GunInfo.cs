@@ -1,3 +1,4 @@
+using Game.Combat;
 using PlovexTools.AudioManager;
 using TarnWick.Engine.Rendering;
 
@@ -5,11 +6,15 @@ namespace Game;
 
 public sealed class GunInfo : ItemInfo<GunType>
 {
+    [Serialized] internal Lazy<Gun> _prefab = null!;
     [Serialized] internal Sprite _sprite = null!;
     [Serialized] internal GunCategory _category;
     [Serialized] internal AudioData _reloadSound = null!;
     [Serialized] internal float _scaleUI = 1;
     [Serialized] internal GunBalancingInfo _balancingInfo = new();
+
+    /// <summary>The gun's template, built when it is first asked for.</summary>
+    public Gun Prefab => _prefab.Value;
 
     /// <summary>The shop's picture.</summary>
     public Sprite Sprite => _sprite;

@@ -6,4 +6,6 @@ public sealed class GunInfo : Component
     [Serialized] internal float _aimLineSize = 3.5f;
 
     public float AimLineSize => _aimLineSize;
+
+    public void SetSettings(GunSettingsDispatcher.GunAdapterInfo info) => _aimLineSize = info.AimLineLength - 1;
 }

@@ -1,0 +1,47 @@
+using TarnWick.Engine.Physics;
+
+namespace Game.Combat;
+
+/// <summary>A bullet that is lobbed onto the point that the gun aims at.</summary>
+public sealed class BalisticBullet : Bullet
+{
+    /// <summary>The degrees by which the throw is steeper than the aim.</summary>
+    private const float Loft = 45;
+
+    private const float MaxElevation = 35;
+    private const float OpenRange = 20;
+    private const float PointBlankSpeed = 2;
+    private const float GraceTime = 0.1f;
+
+    [Serialized] internal float _torque = 6;
+
+    public override float TimeToWaitForResult() => 2;
+
+    /// <summary>The arc decides the speed: <paramref name="speed"/> plays no part.</summary>
+    public override void Throw(Vector2 direction, float speed)
+    {
+        direction = direction.Normalized();
+        RayHit2D? hit = Gun.FindObstacle(Transform.Position.XY(), direction);
+        if (hit.HasValue)
+            Logger.Info($"hit {hit.Value.Collider}");
+
+        float elevation = MathF.Min(Vectors.Angle(direction.ToVector3(), new(direction.X, 0, 0)), MaxElevation);
+        Logger.Info($"angle {elevation}");
+
+        float gravity = -Physics2D.Gravity.Y * Body.GravityScale;
+        float launchAngle = (elevation + Loft) * Maths.DegreesToRadians;
+        float launchSpeed = SpeedToReach(Vector2.UnitX.Rotated(elevation) * (hit?.Distance ?? OpenRange), launchAngle, gravity);
+        Launch(direction.Rotated(Loft * Maths.Sign(direction.X)) * launchSpeed);
+        Body.AddTorque(_torque);
+
+        float flightTime = 2 * launchSpeed * MathF.Sin(launchAngle) / gravity;
+        this.Delay(MathF.Min(flightTime + GraceTime, TimeToWaitForResult()), SkipResultWait);
+    }
+
+    private static float SpeedToReach(Vector2 target, float radians, float gravity)
+    {
+        float cosine = MathF.Cos(radians);
+        float divisor = target.X * MathF.Sin(2 * radians) - 2 * target.Y * cosine * cosine;
+        return divisor > 1e-5f ? MathF.Sqrt(gravity * target.X * target.X / divisor) : PointBlankSpeed;
+    }
+}
