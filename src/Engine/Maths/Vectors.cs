@@ -27,9 +27,11 @@ public static class Vectors
     }
 
     /// <summary>Turns the direction and blends the length, each at an even rate.</summary>
-    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t) => SlerpUnclamped(from, to, Maths.Clamp01(t));
+
+    /// <summary>As <see cref="Slerp"/>, going on past the ends for a <paramref name="t"/> outside 0..1.</summary>
+    public static Vector3 SlerpUnclamped(Vector3 from, Vector3 to, float t)
     {
-        t = Maths.Clamp01(t);
         Vector3 start = from.Normalized(), end = to.Normalized();
         if (start == Vector3.Zero || end == Vector3.Zero)
             return Vector3.Lerp(from, to, t);
