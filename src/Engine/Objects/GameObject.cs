@@ -77,10 +77,13 @@ public sealed partial class GameObject : EngineObject
     }
 
     /// <summary>Moves the whole tree that this object is in out of its scene, so that no unloading ends it.</summary>
-    public void KeepAcrossScenes()
+    public void KeepAcrossScenes() => MoveToScene(Scenes.Persistent);
+
+    /// <summary>Moves the whole tree that this object is in. A template stays outside every scene.</summary>
+    public void MoveToScene(Scene scene)
     {
         if (Scene is not null)
-            Transform.Root.GameObject.MoveTo(Scenes.Persistent);
+            Transform.Root.GameObject.MoveTo(scene);
     }
 
     internal void Remove(Component component) => _components.Remove(component);

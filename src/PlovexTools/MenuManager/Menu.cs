@@ -1,0 +1,237 @@
+using PlovexTools.Menus.Transitions;
+using TarnWick.Engine.UI;
+
+namespace PlovexTools.Menus;
+
+/// <summary>A screen: the root of a canvas that the manager creates, and that shows and hides through transitions.</summary>
+public partial class Menu : CanvasComponent
+{
+    /// <summary>Bit k stands for the manager's tag k; -1 is every tag.</summary>
+    public int Tags;
+
+    public Basics basics = new();
+    public Events events = new();
+
+    private Action? _onHide;
+
+    /// <summary>The transition last played. It is under way while the state is Show or Hide.</summary>
+    private Transition? _transition;
+
+    public enum States { NotInit, Hidden, Hide, Shown, Show }
+
+    public States State { get; private set; }
+
+    public bool IsDisplayed => State > States.Hidden;
+
+    public bool IsShownOrAlmost => State is States.Shown or States.Show;
+
+    public bool IsHiddenOrAlmost => State is States.Hidden or States.Hide;
+
+    public string ID => GetType().Name;
+
+    public Canvas Canvas => field ??= Require<Canvas>();
+
+    public RenderMode RenderMode => Canvas.RenderMode;
+
+    public bool InvisibleMode
+    {
+        get;
+        set
+        {
+            field = value;
+            basics.OverrideCanvasGroup?.Alpha = value ? 0 : 1;
+        }
+    }
+
+    public MenuVisibility? GetMenuVisibility => field ??= GetComponent<MenuVisibility>();
+
+    public bool InInvisibleList => GetMenuVisibility is { InInvisibleList: true };
+
+    /// <summary>Dropped by the manager, though the object lives until the frame ends.</summary>
+    internal bool IsUnloaded { get; set; }
+
+    public void Show()
+    {
+        if (!IsShownOrAlmost)
+            Show(callback: null, closeShownMenus: false, transition: null);
+    }
+
+    /// <param name="onHide">Runs once, when the screen next starts hiding.</param>
+    public void Show(Action? onHide)
+    {
+        if (IsShownOrAlmost)
+            return;
+
+        _onHide = onHide;
+        Show();
+    }
+
+    /// <summary>The callback runs once the screen is fully shown, and is dropped if it is already on its way in.</summary>
+    public void Show(Action? callback, bool closeShownMenus, Transition? transition)
+    {
+        if (closeShownMenus)
+            MenuManager.Instance.HideAllMenus();
+
+        if (State == States.Shown)
+            callback?.Invoke();
+        else if (State != States.Show)
+            PlayIn(transition ?? basics.TransitionIn ?? MenuManager.Instance?.DefaultTransitionIn, callback);
+    }
+
+    public void ShowImmediately(Action? callback = null, bool closeShownMenus = false)
+    {
+        if (closeShownMenus)
+            MenuManager.Instance.HideAllMenusImmediately();
+
+        SettleTransition();
+        BeginShow(States.Shown);
+        EndShow(callback);
+    }
+
+    /// <summary>The callback runs once the screen is fully hidden, and is dropped if it is already on its way out.</summary>
+    public void Hide(Action? callback, Transition? transition = null)
+    {
+        if (State == States.Hidden)
+            callback?.Invoke();
+        else if (State != States.Hide)
+            PlayOut(transition ?? basics.TransitionOut ?? MenuManager.Instance?.DefaultTransitionOut, callback);
+    }
+
+    public void Hide() => Hide(callback: null);
+
+    public void HideImmediately(Action? callback = null)
+    {
+        SettleTransition();
+        Deactivate();
+        BeginHide();
+        EndHide(callback);
+    }
+
+    public void SetActiveRaycasting(bool value) => GetComponent<Raycaster>()?.Enabled = value;
+
+    /// <summary>Run once by the manager, when it has registered the screen.</summary>
+    public virtual void Initialize()
+    {
+        TakeCamera();
+        if (basics.ShowAtStart)
+            ShowImmediately();
+        else
+            Deactivate();
+    }
+
+    protected virtual void OnShowStart() => SetActiveRaycasting(true);
+
+    protected virtual void OnShowEnd() { }
+
+    protected virtual void OnHideStart() => SetActiveRaycasting(false);
+
+    protected virtual void OnHideEnd() { }
+
+    protected override void OnEnable()
+    {
+        TakeCamera();
+        MenuManager.Instance?.MenuWasEnabled(this);
+    }
+
+    protected override void OnDisable() => MenuManager.Instance?.MenuWasDisabled(this);
+
+    private void PlayIn(Transition? transition, Action? callback)
+    {
+        if (transition is null)
+        {
+            ShowImmediately(callback);
+            return;
+        }
+
+        BeginShow(States.Show);
+        Play(transition, States.Show, () =>
+        {
+            State = States.Shown;
+            EndShow(callback);
+        });
+    }
+
+    private void PlayOut(Transition? transition, Action? callback)
+    {
+        if (transition is null)
+        {
+            HideImmediately(callback);
+            return;
+        }
+
+        State = States.Hide;
+        BeginHide();
+        Play(transition, States.Hide, () =>
+        {
+            Deactivate();
+            transition.SetToFrom(this);
+            EndHide(callback);
+        });
+    }
+
+    private void Play(Transition transition, States during, Action onEnd)
+    {
+        // A hook may have turned the screen round already.
+        if (State != during)
+            return;
+
+        _transition = transition;
+        transition.Play(this, onEnd);
+    }
+
+    /// <summary>Cuts a running transition short and leaves the body at rest, so that an immediate show finds it whole.</summary>
+    private void SettleTransition()
+    {
+        if (State == States.Show)
+            _transition?.SetToTo(this);
+        else if (State == States.Hide)
+            _transition?.SetToFrom(this);
+    }
+
+    private void BeginShow(States state)
+    {
+        State = state;
+        GameObject.SetActive(true);
+        OnShowStart();
+        events.OnShowStart.Raise();
+    }
+
+    private void EndShow(Action? callback)
+    {
+        _transition = null;
+        callback?.Invoke();
+        OnShowEnd();
+        events.OnShowEnd.Raise();
+    }
+
+    private void BeginHide()
+    {
+        // Cleared first, so that the hook can show the screen again with a new one.
+        Action? onHide = _onHide;
+        _onHide = null;
+        onHide?.Invoke();
+        OnHideStart();
+        events.OnHideStart.Raise();
+    }
+
+    private void EndHide(Action? callback)
+    {
+        OnHideEnd();
+        events.OnHideEnd.Raise();
+        callback?.Invoke();
+        if (basics.InstanceMode == MenuManager.EMenuInstanceMode.Transient && State == States.Hidden)
+            MenuManager.Instance?.UnloadMenu(this);
+    }
+
+    private void Deactivate()
+    {
+        State = States.Hidden;
+        GameObject.SetActive(false);
+    }
+
+    private void TakeCamera()
+    {
+        if (MenuManager.Instance is { UseScreenSpaceCamera: true } manager && !Canvas.Camera.IsAlive())
+            Canvas.Camera = manager.ScreenSpaceCamera?.GetCamera;
+    }
+}

@@ -1,0 +1,22 @@
+using TarnWick.Engine.UI;
+
+namespace PlovexTools.Menus.Transitions;
+
+/// <summary>Keeps its rectangle over the whole canvas, whatever its parent does.</summary>
+public sealed class FullScreenUi : CanvasComponent
+{
+    public RectTransform? Copy => field ??= GetComponentInParent<Canvas>()?.RectTransform;
+
+    protected override void OnEnable() => Canvas.AboutToDraw += Follow;
+
+    protected override void OnDisable() => Canvas.AboutToDraw -= Follow;
+
+    private void Follow()
+    {
+        if (Copy is null)
+            return;
+
+        RectTransform.Position = Copy.Position;
+        RectTransform.SizeDelta = Copy.SizeDelta;
+    }
+}
