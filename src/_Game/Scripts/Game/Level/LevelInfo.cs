@@ -1,0 +1,19 @@
+namespace Game.Level;
+
+public sealed class LevelInfo
+{
+    /// <summary>The successful shots over the number of normal enemies. It passes 1 during the boss fight.</summary>
+    public event Action<float>? ProgressionUpdated;
+
+    public float Progression { get; private set; }
+
+    public bool IsStarted { get; private set; }
+
+    public void Start() => IsStarted = true;
+
+    public void UpdateProgression(float value)
+    {
+        Progression = value;
+        ProgressionUpdated?.Invoke(value);
+    }
+}

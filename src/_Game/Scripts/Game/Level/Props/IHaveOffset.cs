@@ -1,0 +1,6 @@
+namespace Game;
+
+public interface IHaveOffset
+{
+    Vector2 Offset { get; }
+}

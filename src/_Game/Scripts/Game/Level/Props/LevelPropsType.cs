@@ -1,0 +1,13 @@
+namespace Game.Level;
+
+public enum LevelPropsType
+{
+    None,
+    Bricks,
+    WallLamp,
+    StreetLamp,
+    Fence,
+    Car,
+    TableAndStool,
+    Plant,
+}
