@@ -5,6 +5,22 @@ namespace Game;
 
 public static class Game
 {
+    /// <summary>Null until the first level starts. A level's controller stays until the next replaces it.</summary>
+    public static LevelController LevelController { get; private set; } = null!;
+
+    /// <summary>Null until the first level starts.</summary>
+    public static LevelSession LastLevelSession { get; private set; } = null!;
+
+    public static bool IsPlayingLevel => LevelController is not null;
+
+    public static void StartLevel()
+    {
+        LastLevelSession = new LevelSession();
+        LevelController = new LevelController(LastLevelSession);
+    }
+
+    public static void QuitLevel() => LevelController = null!;
+
     /// <summary>The designer's databases. They arrive with the "Data" scene, after the saves have been read.</summary>
     public static class Settings
     {

@@ -1,0 +1,81 @@
+using PlovexTools.SocialCenter;
+
+namespace Game.Level;
+
+/// <summary>Writes the end of a level into the profile and the leaderboards, and says what the player sees first.</summary>
+internal static class LevelOutcome
+{
+    private const int WinStreakStep = 3;
+    private const int FailuresPerInterstitial = 3;
+
+    /// <summary>What comes before the next level, or before the game-over screen.</summary>
+    public enum Interlude
+    {
+        None,
+        BlackList,
+        DailyReward,
+        Interstitial,
+    }
+
+    private static PlayerSave Player => SaveMaster.GetSave<PlayerSave>();
+
+    private static MetaSave Meta => SaveMaster.GetSave<MetaSave>();
+
+    public static Interlude RecordWin(Tally tally)
+    {
+        ComputeSuccessCount(levelSuccess: true);
+        bool isNewBest = Player.TrySetBestScore(tally.Score);
+        Player.Score = tally.Score;
+        Player.RealFailCount = 0;
+        Meta.UpdateBestGunIncreaser(Meta.BestGunIncreaser - 1);
+
+        // This saves the record, and with it the values above.
+        Progression.Level.Increment();
+
+        Post(SocialCenter.TopLevelLeaderboard, Progression.Level.Current);
+        if (isNewBest)
+            Post(SocialCenter.TopScoreLeaderboard, tally.Score);
+
+        BossProgressionData bosses = Player.BossProgression;
+        bool isListCompleted = bosses.OnBossKill(Game.Settings.BlackList.GetBlackList(bosses.BlackListIndex).List.Count);
+        return isListCompleted ? Interlude.BlackList : RewardOrAdvert(tally.AllowsInterstitial);
+    }
+
+    public static Interlude RecordFailure(Tally tally)
+    {
+        ComputeSuccessCount(levelSuccess: false);
+        Player.GameOverCount++;
+        Player.TrySetBestScore(tally.Score);
+        Player.Score = 0;
+        Player.RealFailCount++;
+        Player.Save();
+        return RewardOrAdvert(tally.AllowsInterstitial && Player.GameOverCount >= FailuresPerInterstitial);
+    }
+
+    private static void ComputeSuccessCount(bool levelSuccess) => Player.FailCount = !levelSuccess ? Player.FailCount + 1
+        : Player.FailCount > 0 ? 0
+        : Math.Max(Player.FailCount - WinStreakStep, PlayerSave.MinFailCount);
+
+    private static Interlude RewardOrAdvert(bool isAdvertDue)
+    {
+        if (Meta.DailyReward.IsAvailableToClaim())
+            return Interlude.DailyReward;
+        if (!isAdvertDue)
+            return Interlude.None;
+
+        Player.GameOverCount = 0;
+        Player.Save();
+        return Interlude.Interstitial;
+    }
+
+    private static void Post(SocialCenter.Leaderboard board, int score) => SocialCenter.PostScore(board.AndroidID, board.IosID, score);
+
+    /// <param name="Score">The running score.</param>
+    /// <param name="Kills">The successful shots of this level.</param>
+    /// <param name="SessionKills">Those since the game was started.</param>
+    public readonly record struct Tally(int Score, int Kills, int SessionKills)
+    {
+        /// <summary>A player who has barely played is spared the advert.</summary>
+        public bool AllowsInterstitial => Kills > 1 && SessionKills >= 4;
+    }
+}
