@@ -39,11 +39,11 @@ internal static class PlatformPanels
 
     private static PrivacyPanel Privacy()
     {
-        (PrivacyPanel panel, GameObject card) = Card<PrivacyPanel>("PRIVACY", height: 1060);
-        Text(card, top: 170, height: 360, Prose(
+        (PrivacyPanel panel, GameObject card) = Card<PrivacyPanel>("PRIVACY", height: 920);
+        Text(card, top: 160, height: 330, Prose(
             "Tarn Wick stores your progress, options and best scores, the last picture you shared, and a log of how it ran."
-            + "\n\nNothing is sent anywhere. Delete this folder, and it is all gone:"));
-        panel._folder = Text(card, top: 570, height: 240, new()
+            + "\n\nNothing is sent anywhere. It is all kept in this folder:"));
+        panel._folder = Text(card, top: 500, height: 200, new()
         {
             Font = Font.Bold,
             FontSize = 36,

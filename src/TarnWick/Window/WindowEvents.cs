@@ -7,7 +7,14 @@ namespace TarnWick;
 /// <summary>Hands the window's mouse, touch, focus and pause events to the engine.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
+    /// <summary>
+    /// No hand presses again this soon after letting go. Under an X11 window manager that grabs the button, a very short
+    /// click, such as a touchpad's tap, arrives twice.
+    /// </summary>
+    private const ulong EchoNanoseconds = 25_000_000;
+
     private readonly FingerSlots _fingers = new();
+    private ulong _releasedAt;
 
     public bool WasClosed { get; private set; }
 
@@ -37,7 +44,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Mouse(next.button.down ? TouchPhase.Began : TouchPhase.Ended, new(next.button.x, next.button.y));
+                LeftButton(next.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Mouse(TouchPhase.Moved, new(next.motion.x, next.motion.y));
@@ -55,6 +62,16 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Finger(TouchPhase.Canceled, next.tfinger);
                 break;
         }
+    }
+
+    private void LeftButton(in SDL_MouseButtonEvent button)
+    {
+        if (!button.down)
+            _releasedAt = button.timestamp;
+        else if (button.timestamp < _releasedAt + EchoNanoseconds)
+            return;
+
+        Mouse(button.down ? TouchPhase.Began : TouchPhase.Ended, new(button.x, button.y));
     }
 
     private void Mouse(TouchPhase phase, Vector2 point) => _fingers.Report(FingerSlots.Mouse, phase, window.PointToScreen(point));
