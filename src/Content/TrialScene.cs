@@ -59,7 +59,8 @@ internal sealed class TrialScene : Component
 
     private static void Character(GameObject world, Vector2 position, string outfit, string gun, float turn)
     {
-        GameObject body = world.AddChild(outfit, new() { LocalPosition = position.ToVector3(), LocalEulerAngles = new(0, turn, 0) });
+        GameObject body = world.AddChild(outfit, new() { LocalPosition = position.ToVector3() });
+        body.Transform.LocalEulerAngles = new(0, turn, 0);
         body.Add(new SpriteRenderer { Sprite = Art.Get($"{outfit}.body"), Order = 1 });
         body.AddChild("Head", new() { LocalPosition = new(0, 0.988f, 0) })
             .Add(new SpriteRenderer { Sprite = Art.Get($"{outfit}.head"), Order = 2 });
@@ -77,12 +78,14 @@ internal sealed class TrialScene : Component
 
         canvas.AddChild("Title", new RectTransform { AnchoredPosition = new(0, 680), SizeDelta = new(900, 400) }).Add(new Label
         {
-            Text = "<size=160%>TARN <color=#F4CB25>WICK</color></size>\nOne <sprite name=\"gun\"> and a <i>long</i> way <u>up</u>",
+            Text = "<size=160%>TARN <color=#F4CB25>WICK</color></size>\n"
+                + "One <sprite name=\"gun\"> and a <i>long</i> way <u>up</u>",
             FontSize = 72,
             Sprites = new SpriteSheet(("gun", Art.Get("Guns/Magnum"))),
         });
 
-        GameObject button = canvas.AddChild("Throw", new RectTransform { AnchoredPosition = new(0, -660), SizeDelta = new(520, 160) });
+        var place = new RectTransform { AnchoredPosition = new(0, -660), SizeDelta = new(520, 160) };
+        GameObject button = canvas.AddChild("Throw", place);
         button.Add(new Image { Color = Color.Hex(0x3DCB6C), CornerRadius = 40, IsTarget = true });
         button.Add<Button>().Clicked.Bind(trial, static trial => trial.OnClicked());
         button.AddChild("Caption").Add(new Label { Text = "THROW", FontSize = 80 }).RectTransform.Stretch();

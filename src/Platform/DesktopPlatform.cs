@@ -20,6 +20,6 @@ public static class DesktopPlatform
         DeviceServices.Privacy = new DesktopPrivacy();
         DeviceServices.Analytics = new LoggedAnalytics();
         DeviceServices.RemoteConfigs = new SettingsRemoteConfigs(Settings.Remote);
-        DeviceServices.Leaderboards = new LocalLeaderboards(new ScoreBook(Path.Combine(Application.DataFolder, ScoreBook.FileName)));
+        DeviceServices.Leaderboards = new LocalLeaderboards(new(Path.Combine(Application.DataFolder, ScoreBook.FileName)));
     }
 }

@@ -25,7 +25,8 @@ public abstract class PlatformPanel : Component
         if (Scenes.FindComponents<T>().FirstOrDefault(panel => panel.IsActiveAndEnabled) is { } open)
             return open;
 
-        T template = Resources.Load<T>(typeof(T).Name) ?? throw new InvalidOperationException($"No template for {typeof(T).Name}.");
+        T template = Resources.Load<T>(typeof(T).Name)
+            ?? throw new InvalidOperationException($"No template for {typeof(T).Name}.");
         T clone = template.Clone();
         clone.GameObject.KeepAcrossScenes();
         return clone;

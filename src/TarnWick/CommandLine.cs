@@ -57,13 +57,14 @@ internal static class CommandLine
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [string first, string second] && IsSide(first, out int width) && IsSide(second, out int height))
+        if (text.Split('x', 'X') is [string w, string h] && IsSide(w, out int width) && IsSide(h, out int height))
             return (width, height);
 
-        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, as in 540x960, not '{text}'.");
+        argument.AddError($"--size takes two sides from {SmallestSide} to {LargestSide}, as in 540x960, not '{text}'.");
         return null;
     }
 
     private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= SmallestSide and <= LargestSide;
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace TarnWick;
 
-/// <summary>Writes the log to the console and to a file. A full file replaces the one before it, so there are two at most.</summary>
+/// <summary>Writes the log to the console and to a file. A full file replaces the older one, so there are two at most.</summary>
 internal sealed class LogWriter(TextWriter console, string folder, int maxFileBytes = 1 << 20) : IDisposable
 {
     private readonly string _path = Path.Combine(folder, "log.txt");

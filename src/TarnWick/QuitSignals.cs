@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TarnWick;
 
-/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request to quit. A second signal ends the process outright.</summary>
+/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request to quit. A second one ends the process.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

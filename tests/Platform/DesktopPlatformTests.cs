@@ -96,11 +96,14 @@ public class DesktopPlatformTests
             host.Step();
         }
 
-        foreach (string address in new[] { "file:///bin/sh", "/bin/sh", "--help", DeviceServices.Links.AddressOf(Link.FirstPromoGame) })
+        string promo = DeviceServices.Links.AddressOf(Link.FirstPromoGame);
+        foreach (string address in new[] { "file:///bin/sh", "/bin/sh", "--help", promo })
             DeviceServices.Links.Open(address);
         DeviceServices.Share.SharePicture(picture, "", "Look");
 
-        Assert.Equal(["http://example.net/stars", "https://example.org/tarn-wick/first-promo-game"], opened[..^1].Select(page => page.AbsoluteUri));
+        Assert.Equal(
+            ["http://example.net/stars", "https://example.org/tarn-wick/first-promo-game"],
+            opened[..^1].Select(page => page.AbsoluteUri));
         Assert.Equal(picture, new Uri(opened[^1].AbsoluteUri).LocalPath);
     });
 

@@ -32,5 +32,6 @@ internal sealed class DesktopAdverts : IAdvertProvider
 
     public void SetBannerVisible(bool isVisible) { }
 
-    public void ShowTestSuite() => ShowRewardedVideo("test", isRewarded => Logger.Info($"[Adverts] Test video rewarded: {isRewarded}"));
+    public void ShowTestSuite() =>
+        ShowRewardedVideo("test", isRewarded => Logger.Info($"[Adverts] Test video rewarded: {isRewarded}"));
 }

@@ -12,5 +12,6 @@ internal sealed class LoggedAnalytics : IAnalyticsProvider
         Logger.Info($"[Analytics] {eventId}{amount}{details}");
     }
 
-    public void SendProgression(ProgressionStatus status, string levelId) => Logger.Info($"[Analytics] Level {levelId}: {status}");
+    public void SendProgression(ProgressionStatus status, string levelId) =>
+        Logger.Info($"[Analytics] Level {levelId}: {status}");
 }

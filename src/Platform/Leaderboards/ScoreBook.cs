@@ -36,7 +36,8 @@ internal sealed class ScoreBook(string path)
 
         try
         {
-            var boards = JsonSerializer.Deserialize<Dictionary<string, ScoreEntry[]>>(File.ReadAllText(path), JsonSerializerOptions.Strict);
+            string json = File.ReadAllText(path);
+            var boards = JsonSerializer.Deserialize<Dictionary<string, ScoreEntry[]>>(json, JsonSerializerOptions.Strict);
             if (boards is null || boards.Values.Any(entries => entries is null || entries.Any(entry => entry is null)))
                 throw new JsonException("Expected lists of scores.");
             return boards;

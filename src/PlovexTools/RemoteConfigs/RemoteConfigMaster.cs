@@ -10,7 +10,8 @@ namespace PlovexTools.RemoteConfigs;
 [ScriptingSymbol("EASYREMOTECONFIG")]
 public sealed class RemoteConfigMaster : Singleton<RemoteConfigMaster>
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     [Serialized] internal bool initializeAtStart;
     [Serialized] internal Backends backend;

@@ -1,6 +1,6 @@
 namespace TarnWick;
 
-/// <summary>Numbers the system's pointers as the game expects: each that comes down takes the lowest free number, from 0.</summary>
+/// <summary>Numbers the system's pointers as fingers: each that comes down takes the lowest free number, from 0.</summary>
 internal sealed class FingerSlots
 {
     public const ulong Mouse = ulong.MaxValue;

@@ -7,7 +7,7 @@ namespace TarnWick;
 /// <summary>The native window, and the frames' way into it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    /// <summary>The share of the display's free height that a window takes unless told otherwise. The rest is for its frame.</summary>
+    /// <summary>The share of the display's free height that a window takes by default. The rest is for its frame.</summary>
     private const float FittedShare = 0.9f;
 
     /// <summary>What desktops take an inch to be at a scale of 100 %.</summary>
@@ -112,7 +112,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(string title, (int Width, int Height) size, SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, size.Width, size.Height, flags);
     }
 }

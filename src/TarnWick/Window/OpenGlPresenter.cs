@@ -12,7 +12,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>These cost more than drawing on the CPU directly.</summary>
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -75,7 +76,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     }
 
     /// <summary>GLX answers to any name, also with EGL functions that would crash without an EGL display.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("gl", StringComparison.Ordinal) ? SDL_GL_GetProcAddress(name) : 0;
+    private static nint FindFunction(string name) =>
+        name.StartsWith("gl", StringComparison.Ordinal) ? SDL_GL_GetProcAddress(name) : 0;
 
     private static string RendererName()
     {

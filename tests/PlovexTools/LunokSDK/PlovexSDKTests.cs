@@ -9,7 +9,8 @@ public class PlovexSDKTests
     {
         FakeAdverts.Install();
         var adverts = PlovexSDK.Advertisement;
-        (bool, bool, bool) State() => (adverts.IsInterstitialAvailable(), adverts.IsRewardedVideoAvailable(), adverts.IsBannerDisplayed());
+        (bool, bool, bool) State() =>
+            (adverts.IsInterstitialAvailable(), adverts.IsRewardedVideoAvailable(), adverts.IsBannerDisplayed());
 
         adverts.ShowBanner();
         Assert.Equal((false, false, false), State());

@@ -40,7 +40,7 @@ public class AdvertisementTests
     [InlineData("60", 1)]
     [InlineData("5", 3)]
     [InlineData("-1", 2)]
-    public void TheRemoteIntervalSpacesInterstitialsAndARefusalStillRunsItsCourse(string interval, int shown) => Isolated.Launch(host =>
+    public void TheRemoteIntervalSpacesInterstitialsAndRefusalsStillAnswer(string interval, int shown) => Isolated.Launch(host =>
     {
         File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), $$"""{ "remote": { "InterEvery": "{{interval}}" } }""");
         Start(host, BuildTypes.Launch);

@@ -7,13 +7,13 @@ namespace Tests;
 public class RemoteConfigTests
 {
     [Theory]
-    [InlineData(nameof(Targets.Flag), "tRuE", true, "Bool")]
+    [InlineData(nameof(Targets.Flag), "fAlSe", false, "Bool")]
     [InlineData(nameof(Targets.Count), " -12 ", -12, "Int")]
     [InlineData(nameof(Targets.Count), "1.5", 7, "Int")]
     [InlineData(nameof(Targets.Rate), "1,000.5e1", 10005f, "Float")]
     [InlineData(nameof(Targets.Word), "hello", "hello", "String")]
     [InlineData(nameof(Targets.Other), "3", 7L, "Int64")]
-    public void ATextIsAlwaysCachedAndWrittenWhenItParses(string name, string text, object expected, string type) => Isolated.Run(_ =>
+    public void ATextIsCachedAndWrittenIfItParses(string name, string text, object expected, string type) => Isolated.Run(_ =>
     {
         var config = new RemoteConfig("key", "", typeof(Targets).GetField(name)!, "");
         config.SetValue(text);
@@ -35,7 +35,11 @@ public class RemoteConfigTests
 
             service.Push("60");
             Assert.Equal(
-                ["RemoteConfig:RemoteConfigs:InterEvery:60", "RemoteConfig:RemoteConfigs:FirstInter:180", "RemoteConfig:ABTesting:test:b"],
+                [
+                    "RemoteConfig:RemoteConfigs:InterEvery:60",
+                    "RemoteConfig:RemoteConfigs:FirstInter:180",
+                    "RemoteConfig:ABTesting:test:b",
+                ],
                 service.Events);
             service.Push("45");
             master.WhenRemoteConfigFetched(() => seen.Add(Advertisement._interEvery));
@@ -61,7 +65,7 @@ public class RemoteConfigTests
 
     private static class Targets
     {
-        public static bool Flag = bool.Parse("false");
+        public static bool Flag = true;
         public static int Count = 7;
         public static float Rate = 7;
         public static string Word = "";
@@ -90,7 +94,8 @@ public class RemoteConfigTests
 
         public string GetValue(string key, string fallback) => key == "InterEvery" ? _interval! : fallback;
 
-        public void SendDesignEvent(string eventId, float? value, IEnumerable<KeyValuePair<string, string>>? fields) => Events.Add(eventId);
+        public void SendDesignEvent(string eventId, float? value, IEnumerable<KeyValuePair<string, string>>? fields) =>
+            Events.Add(eventId);
 
         public void SendProgression(ProgressionStatus status, string levelId) => Events.Add(levelId);
     }
