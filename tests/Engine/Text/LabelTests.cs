@@ -75,7 +75,13 @@ public class LabelTests
         {
             new GameObject("fx").Add(new ParticleSystem
             {
-                Loops = true, Rate = 60, Lifetime = 0.2f, Speed = 3, Shape = shape, StartColor = Red, IsAdditive = true,
+                Loops = true,
+                Rate = 60,
+                Lifetime = 0.2f,
+                Speed = 3,
+                Shape = shape,
+                StartColor = Red,
+                IsAdditive = true,
             });
         }
 
