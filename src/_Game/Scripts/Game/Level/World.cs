@@ -6,6 +6,8 @@ public sealed partial class World : Component
     [Serialized] internal LevelBuilder _builder = null!;
     [Serialized] internal FollowCamera _cameraFollow = null!;
 
+    public Player Player { get; internal set; } = null!;
+
     public LevelBuilder Builder => _builder;
 
     public FollowCamera CameraFollow => _cameraFollow;

@@ -21,4 +21,12 @@ public struct Damage
         Burning = 1,
         Dissolve = 2,
     }
+
+    /// <summary>What blood and a killed body turn to; null where they keep their own colours.</summary>
+    public readonly Color? RemainsColor => Type switch
+    {
+        DamageType.Burning => Color.Black,
+        DamageType.Dissolve => Color.Clear,
+        _ => null,
+    };
 }

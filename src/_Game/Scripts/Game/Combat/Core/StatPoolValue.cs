@@ -57,6 +57,13 @@ public sealed class StatPoolValue(float start, float max)
         Changed?.Invoke(_value);
     }
 
+    /// <summary>Sets the maximum, and the value to it.</summary>
+    public void Refill(float max)
+    {
+        SetMax(max);
+        SetToMax();
+    }
+
     /// <summary>An empty pool, or a damage of nothing, raises no event.</summary>
     public StatModificationResult Damage(Damage damage)
     {

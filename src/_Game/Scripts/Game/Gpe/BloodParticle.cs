@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed class BloodParticle : PhysicParticle;
