@@ -1,0 +1,9 @@
+namespace TarnWick.Content.Guns;
+
+internal enum BeamStyle
+{
+    Ray,
+    Lightning,
+    Wave,
+    Flame,
+}
