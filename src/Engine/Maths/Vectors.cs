@@ -19,6 +19,10 @@ public static class Vectors
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians));
 
+    /// <summary>Shortened to <paramref name="maxLength"/> when it is longer.</summary>
+    public static Vector2 Limited(this Vector2 vector, float maxLength) =>
+        vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
+
     /// <summary>From 0 to 180 degrees; 0 when either has no direction.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {

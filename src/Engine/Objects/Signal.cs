@@ -18,4 +18,11 @@ public sealed class Signal
     }
 
     public void ClearListeners() => Raised = null;
+
+    /// <inheritdoc cref="Signal{T}.Clear"/>
+    public void Clear()
+    {
+        _bound.Clear();
+        ClearListeners();
+    }
 }

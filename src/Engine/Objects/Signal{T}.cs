@@ -14,8 +14,10 @@ public sealed class Signal<T>
 
     public void Raise(T value)
     {
-        foreach ((EngineObject target, BoundCall call) in _bound)
+        // By index, since a call may clear the signal.
+        for (int i = 0; i < _bound.Count; i++)
         {
+            (EngineObject target, BoundCall call) = _bound[i];
             if (target.IsAlive())
                 call.Invoke(target, value);
         }
@@ -24,6 +26,13 @@ public sealed class Signal<T>
     }
 
     public void ClearListeners() => Raised = null;
+
+    /// <summary>Drops the bound calls as well as the listeners.</summary>
+    public void Clear()
+    {
+        _bound.Clear();
+        ClearListeners();
+    }
 
     [Immutable]
     private sealed record BoundCall(Action<EngineObject, T> Invoke);

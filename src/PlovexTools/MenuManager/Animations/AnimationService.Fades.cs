@@ -22,12 +22,7 @@ public sealed partial class AnimationService
         if (!_playingCanvasGroups.TryGetValue(group, out CanvasGroupInfo? info))
             _playingCanvasGroups[group] = info = new CanvasGroupInfo(group);
 
-        info.Fade?.Stop();
-        Routine fade = StartRoutine(FadeRoutine(info.CanvasGroup, from, to, duration, onEnd));
-
-        // A fade of no length has ended by now, and its action may have started the next one.
-        if (fade.IsRunning)
-            info.Fade = fade;
+        info.Fade.Play(FadeRoutine(info.CanvasGroup, from, to, duration, onEnd));
     }
 
     private static IEnumerator<Wait> FadeRoutine(CanvasGroup group, float from, float to, float duration, Action? onEnd)
@@ -46,6 +41,6 @@ public sealed partial class AnimationService
     {
         public CanvasGroup CanvasGroup => group;
 
-        public Routine? Fade { get; set; }
+        public RoutineSlot Fade { get; } = new();
     }
 }

@@ -104,6 +104,8 @@ public sealed partial class AnimationService : Component
     private static AnimationService Create()
     {
         var host = new GameObject(INSTANCE_NAME);
+        if (MenuManager.Exists)
+            host.Transform.SetParent(MenuManager.Instance.Transform, keepWorldPose: false);
         return host.Add<AnimationService>();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class AnimationLiteral(
     AnimationLiteral.LitteralEventHandler? updateCallback,
     AnimationPlayBackType playBackType = AnimationPlayBackType.PlayOnce)
 {
-    private Routine? _routine;
+    private readonly RoutineSlot _routine = new();
 
     public delegate void LitteralEventHandler(float ratio);
 
@@ -25,18 +25,13 @@ public sealed partial class AnimationLiteral(
     /// <summary>One that repeats never calls <paramref name="onEnd"/>.</summary>
     public AnimationLiteral Play(float delay, Action? onEnd = null)
     {
-        Stop();
-        Routine routine = AnimationService.Play(Run(delay, onEnd));
-
-        // A run of no length has ended by now, and its action may have started the next one.
-        if (routine.IsRunning)
-            _routine = routine;
+        _routine.Play(Run(delay, onEnd));
         return this;
     }
 
     public AnimationLiteral Stop()
     {
-        _routine?.Stop();
+        _routine.Stop();
         return this;
     }
 
