@@ -1,7 +1,7 @@
 namespace TarnWick.Engine;
 
 /// <summary>Calls into the game's code so that an exception is logged and ends that call alone.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action? call)
     {

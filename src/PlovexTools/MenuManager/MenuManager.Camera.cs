@@ -1,3 +1,4 @@
+using PlovexTools.Menus.Animations;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 
@@ -11,6 +12,7 @@ public sealed partial class MenuManager
     public bool UseScreenSpaceCamera;
 
     [Serialized] internal GameObject _screenSpaceCameraPrefab = null!;
+    [Serialized] internal GameObject? _uiFeedbackPrefab;
 
     private ScreenSpaceCamera? m_screenSpaceCamera;
     private Camera? _screenSpaceCameraStackedIn;
@@ -83,6 +85,18 @@ public sealed partial class MenuManager
     public void OnFeedbackAdded() => AddCameraUser();
 
     public void OnFeedbackRemoved() => RemoveCameraUser();
+
+    private void CreateFeedbackOverlay()
+    {
+        if (_uiFeedbackPrefab is null || ScreenSpaceCamera is not { } camera)
+            return;
+
+        var overlay = _uiFeedbackPrefab.Clone(Transform).Require<UiFeedback>();
+        overlay.Name = nameof(UiFeedback);
+        overlay.FeedbackAdded += OnFeedbackAdded;
+        overlay.FeedbackRemoved += OnFeedbackRemoved;
+        overlay.Initialize(camera);
+    }
 
     private void AddCameraUser()
     {

@@ -168,6 +168,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
                 placed.GameObject.Destroy();
         }
 
+        CreateFeedbackOverlay();
         if (!_persistent)
             GameObject.MoveToScene(Scenes.Active);
         LogMenuPrefabs(includeRegistered: false);

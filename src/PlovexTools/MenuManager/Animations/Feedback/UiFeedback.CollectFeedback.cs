@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 
@@ -9,6 +10,7 @@ public sealed partial class UiFeedback
     /// Flights of icons. An int is the number of icons; a float is a sum of currency, which the data turns into one.
     /// Data and camera default to the overlay's. With no icons to fly, the end action is not called.
     /// </summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Reached as a property of the overlay.")]
     public sealed class CollectFeedback
     {
         public void Prewarm(UiCollectData collectData)

@@ -69,7 +69,7 @@ public sealed partial class UiFeedback
             : this(followed.Position, camera) => (_followed, _camera) = (followed, camera ?? Instance.MainCamera);
 
         /// <summary>What stands for the point, brought up to date. A point that is gone stays where it was last seen.</summary>
-        public Transform Locate(UiFeedback overlay)
+        public RectTransform Locate(UiFeedback overlay)
         {
             if (_element.IsAlive())
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 
@@ -6,6 +7,7 @@ namespace PlovexTools.Menus.Animations;
 public sealed partial class UiFeedback
 {
     /// <summary>Picture popups. Data and camera default to the overlay's, and the sprite to the template's.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Reached as a property of the overlay.")]
     public sealed class SpriteFeedback
     {
         public Image PlayFromWorld(

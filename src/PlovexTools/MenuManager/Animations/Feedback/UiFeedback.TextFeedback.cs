@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Text;
@@ -8,6 +9,7 @@ namespace PlovexTools.Menus.Animations;
 public sealed partial class UiFeedback
 {
     /// <summary>Text popups. Data and camera default to the overlay's.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Reached as a property of the overlay.")]
     public sealed class TextFeedback
     {
         public Label PlayFromWorld(

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 using static PlovexTools.Menus.Animations.UiTutorialHand;
@@ -7,6 +8,7 @@ namespace PlovexTools.Menus.Animations;
 public sealed partial class UiFeedback
 {
     /// <summary>Points the hand at things: a Vector3 is in the world, a Vector2 in the viewport.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Reached as a property of the overlay.")]
     public sealed class TutorialHandFeedback
     {
         /// <summary>Whether the overlay counts the hand as live feedback. It follows the calls here, not the hand itself.</summary>
