@@ -1,0 +1,7 @@
+namespace Shop;
+
+public enum ShopType
+{
+    Outfit = 0,
+    Gun = 1,
+}
