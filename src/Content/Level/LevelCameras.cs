@@ -1,5 +1,6 @@
 using Game;
 using PlovexTools.CameraManager.Scripts;
+using PlovexTools.Menus;
 using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Level;
@@ -28,6 +29,7 @@ public static class LevelCameras
         main.Add(new CameraManager { defaultTransition = Transition.Create(0.35f, BlendStyle.EaseInOut) });
         Camera camera = main.Add(new Camera { CullingMask = WholeWorld, Order = 1 });
         main.Add<CameraBrain>();
+        main.Add<MainCameraTag>();
         return camera;
     }
 

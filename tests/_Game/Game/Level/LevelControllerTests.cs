@@ -1,0 +1,44 @@
+using Game.Level;
+using static Game.Level.LevelResultInfo;
+
+namespace Tests;
+
+public class LevelControllerTests
+{
+    [Fact]
+    public void ALevelEndsOnce() => Isolated.Run(_ =>
+    {
+        TestProfile.Load();
+        LevelController level = Start();
+
+        level.Fail();
+        level.Fail();
+        level.Success();
+
+        Assert.Equal(ExitResultType.Fail, level.Session.ResultInfo.ExitType);
+        Assert.Equal((1, 0), (TestProfile.Player.RealFailCount, TestProfile.Player.LevelProgression.ToLoad));
+    });
+
+    [Fact]
+    public void ALevelThatHasBeenUnloadedOrReplacedCanNoLongerEnd() => Isolated.Run(_ =>
+    {
+        TestProfile.Load();
+        LevelController old = Start();
+
+        TestLevel.Load();
+        old.Fail();
+        Game.Game.StartLevel();
+        old.Success();
+
+        Assert.Equal(ExitResultType.None, old.Session.ResultInfo.ExitType);
+        Assert.Equal(0, TestProfile.Player.FailCount);
+        Assert.True(Game.Game.LevelController.IsCurrent);
+    });
+
+    private static LevelController Start()
+    {
+        TestLevel.Load();
+        Game.Game.StartLevel();
+        return Game.Game.LevelController;
+    }
+}

@@ -1,0 +1,75 @@
+using Game;
+using Game.Level;
+using PlovexTools.CameraManager.Scripts;
+using TarnWick.Content.Level;
+using TarnWick.Engine.Rendering;
+
+namespace Tests;
+
+public class WorldTests
+{
+    private static Camera Main => CameraManager.Instance.camera;
+
+    [Fact]
+    public void TheViewRisesOnlyWhileFollowingAndKeepsTheFirstPlayersDistance() => Isolated.Run(host =>
+    {
+        TestProfile.Load();
+        FollowCamera follow = TestLevel.Build().CameraFollow;
+        Vector3 start = Main.Transform.Position;
+        follow.SetPlayer(new GameObject("First").Transform);
+        Transform revived = new GameObject("Revived").Transform;
+        revived.Position = new(7, 12, 0);
+        follow.SetPlayer(revived);
+
+        host.Run(1);
+        Expect.Near(start, Main.Transform.Position);
+
+        follow.EnableFollow = true;
+        host.Run(2);
+        Expect.Near(start + 12 * Vector3.UnitY, Main.Transform.Position);
+        host.AllocatesNothing();
+    });
+
+    [Fact]
+    public void TheShopCameraJoinsWhenTheBlendEndsAndOnlyIfTheShopIsStillOpen() => Isolated.Run(host =>
+    {
+        TestProfile.Load();
+        World world = TestLevel.Build();
+
+        world.SetShopCamera();
+        host.Step(5);
+        Assert.Empty(Main.Stack);
+        host.Run(1);
+        world.EnableShopCamera(true);
+        Camera overlay = Assert.Single(Main.Stack);
+        Assert.Equal(Main.WorldToScreenMatrix, overlay.WorldToScreenMatrix);
+        Expect.Near(new Vector2(0.5f, LevelCameras.ShopGroundLine), overlay.WorldToViewport(world.GetPlayerSpawnPosition().ToVector3()));
+
+        world.SetGameplayCamera(immediate: true);
+        Assert.Equal(20, StairBuilder.FULL_WIDTH, 0.001f);
+
+        world.SetShopCamera();
+        host.Step(5);
+        world.SetGameplayCamera();
+        host.Run(1);
+        Assert.Empty(Main.Stack);
+    });
+
+    [Fact]
+    public void ALevelReplacedInTheShopOrWhileSharingLeavesTheNextAPlainView() => Isolated.Run(host =>
+    {
+        TestProfile.Load();
+        World first = TestLevel.Build();
+        first.SetShopCamera();
+        first.EnableShareCamera(true);
+        host.Step(5);
+
+        World second = TestLevel.Load();
+        host.Run(1);
+        second.Initialise();
+
+        Assert.Empty(Main.Stack);
+        Assert.Same(Main, Assert.Single(Camera.All, camera => !camera.IsOverlay));
+        Assert.Equal(20, second.Builder.StairBuilder.Stairs[0].Data.StepInfo[0].Rect.Width, 0.001f);
+    });
+}
