@@ -21,7 +21,7 @@ public static class LevelCameras
     private const int Scenery = 1 << GameLayers.EvenSteps | 1 << GameLayers.OddSteps;
     private const int WholeWorld = ~(1 << GameLayers.Interface);
 
-    /// <summary>The first level's stays for the whole run, so the cover is still drawn between two levels. Later ones give way.</summary>
+    /// <summary>The first level's outlives its scene, so that the cover is drawn between levels. Later ones give way.</summary>
     internal static Camera Main()
     {
         GameObject main = GameObject.Template("Main Camera");

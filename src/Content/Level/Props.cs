@@ -37,16 +37,10 @@ public static class Props
     private static LevelSpriteLibrary Theme(string name)
     {
         string folder = $"Props/{name}/";
-        return new()
-        {
-            Name = name,
-            _elements =
-            [
-                .. Art.Paths
-                    .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
-                    .Select(path => new LevelSpriteLibrary.SpriteElement(Enum.Parse<LevelPropsType>(path[folder.Length..]), Art.Get(path))),
-            ],
-        };
+        var theme = new LevelSpriteLibrary { Name = name };
+        foreach (string path in Art.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal)))
+            theme._elements.Add(new(Enum.Parse<LevelPropsType>(path[folder.Length..]), Art.Get(path)));
+        return theme;
     }
 
     private static LevelPropsLibrary.PrefabElement Template(LevelPropsType type, float scale, float fromWall, float lift = Sunk)

@@ -34,10 +34,11 @@ public static class Stairs
     {
         GameObject step = GameObject.Template("Step");
         step.Layer = GameLayers.EvenSteps;
+        GameObject picture = step.AddChild("Picture");
         return step.Add(new StairStep
         {
             _collider = step.Add(new BoxCollider2D { Friction = 0.6f }),
-            _renderer = step.AddChild("Picture").Add(new SpriteRenderer { Sprite = Sprite.White, DrawMode = SpriteDrawMode.Sliced }),
+            _renderer = picture.Add(new SpriteRenderer { Sprite = Sprite.White, DrawMode = SpriteDrawMode.Sliced }),
         });
     }
 }

@@ -85,7 +85,9 @@ public class LevelBuilderTests
             laterGaps.UnionWith(dressed[1..].Zip(dressed[2..], (lower, upper) => upper - lower));
         }
 
-        Assert.Equal([[0, 1], [1, 2, 3, 4], [5, 6]], new[] { firsts, secondGaps, laterGaps }.Select(set => set.Order().ToArray()));
+        Assert.Equal(
+            [[0, 1], [1, 2, 3, 4], [5, 6]],
+            new[] { firsts, secondGaps, laterGaps }.Select(set => set.Order().ToArray()));
     });
 
     [Theory]
@@ -104,7 +106,8 @@ public class LevelBuilderTests
         LevelSpriteLibrary.SpriteElement[] all = Props.Themes[0].Library.GetAll();
         var pool = new LevelSpriteLibrary.SpritePool(all);
 
-        LevelPropsType[][] rounds = [.. Enumerable.Range(0, 3 * all.Length).Select(_ => pool.PickAndRemove().Type).Chunk(all.Length)];
+        LevelPropsType[][] rounds =
+            [.. Enumerable.Range(0, 3 * all.Length).Select(_ => pool.PickAndRemove().Type).Chunk(all.Length)];
 
         Assert.All(rounds, round => Assert.Equal(all.Length, round.Distinct().Count()));
         Assert.NotEqual(rounds[0], rounds[1]);

@@ -15,7 +15,8 @@ public class StairBuilderTests
         StairBuilder.Stair stair = TestLevel.Build(FirstRandomLevel).Builder.StairBuilder.Stairs[0];
         StairBuilder.StairData flight = stair.Data;
 
-        Assert.Equal([new(-10, -30, 20, 30), new(-10, 0, 7, 1), new Rect(-10, 1, 6, 1)], flight.StepInfo.Select(step => step.Rect));
+        Assert.Equal(
+            [new(-10, -30, 20, 30), new(-10, 0, 7, 1), new Rect(-10, 1, 6, 1)], flight.StepInfo.Select(step => step.Rect));
         Assert.Equal(5, flight.GetTopFloorWidth());
         Assert.Equal(
             [new(-2.5f, 0), new(-3, 1), new(-7, 2), new(-5, 2), new(-12, 2), new(-10, 6), new(-10, 2), new Vector2(-6.5f, 0)],
@@ -97,7 +98,8 @@ public class StairBuilderTests
     public void AFlightsShapeFollowsItsDifficultyAndTheLandingBelow(
         StairDifficulty difficulty, float lastWidth, string widths, string steps) => Isolated.Run(_ =>
     {
-        StairInfo[] shapes = [.. Enumerable.Repeat(10, 200).Select(i => StairUtils.GetStairInfoWithoutConfig(i, difficulty, lastWidth))];
+        StairInfo[] shapes =
+            [.. Enumerable.Repeat(10, 200).Select(i => StairUtils.GetStairInfoWithoutConfig(i, difficulty, lastWidth))];
 
         Assert.Equal(widths, string.Join(' ', shapes.Select(shape => shape.StairFloorWidth).Distinct().Order()));
         Assert.Equal(steps, string.Join(' ', shapes.Select(shape => shape.StepCount).Distinct().Order()));

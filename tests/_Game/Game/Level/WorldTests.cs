@@ -43,7 +43,8 @@ public class WorldTests
         world.EnableShopCamera(true);
         Camera overlay = Assert.Single(Main.Stack);
         Assert.Equal(Main.WorldToScreenMatrix, overlay.WorldToScreenMatrix);
-        Expect.Near(new Vector2(0.5f, LevelCameras.ShopGroundLine), overlay.WorldToViewport(world.GetPlayerSpawnPosition().ToVector3()));
+        Vector2 feet = overlay.WorldToViewport(world.GetPlayerSpawnPosition().ToVector3());
+        Expect.Near(new Vector2(0.5f, LevelCameras.ShopGroundLine), feet);
 
         world.SetGameplayCamera(immediate: true);
         Assert.Equal(20, StairBuilder.FULL_WIDTH, 0.001f);

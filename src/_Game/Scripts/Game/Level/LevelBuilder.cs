@@ -36,7 +36,8 @@ public sealed class LevelBuilder : Component
     public bool BuildProps()
     {
         OutfitType outfit = SaveMaster.GetSave<MetaSave>().EquippedOutfit;
-        LevelSpriteLibrary library = _spriteLibrary.FirstOrDefault(entry => entry.OutfitType == outfit, _spriteLibrary[0]).Library;
+        LevelSpriteLibrary library =
+            _spriteLibrary.FirstOrDefault(entry => entry.OutfitType == outfit, _spriteLibrary[0]).Library;
         if (library == _lastLibrary)
             return false;
 

@@ -68,7 +68,8 @@ internal static class LevelOutcome
         return Interlude.Interstitial;
     }
 
-    private static void Post(SocialCenter.Leaderboard board, int score) => SocialCenter.PostScore(board.AndroidID, board.IosID, score);
+    private static void Post(SocialCenter.Leaderboard board, int score) =>
+        SocialCenter.PostScore(board.AndroidID, board.IosID, score);
 
     /// <param name="Score">The running score.</param>
     /// <param name="Kills">The successful shots of this level.</param>

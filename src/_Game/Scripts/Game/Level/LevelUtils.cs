@@ -8,9 +8,11 @@ public static class LevelUtils
 {
     private static readonly Color[] _levelColors =
     [
-        Color255(42, 187, 223), Color255(184, 41, 215), Color255(41, 215, 156), Color255(205, 215, 41), Color255(41, 160, 215),
-        Color255(249, 234, 78), Color255(227, 185, 158), Color255(192, 191, 250), Color255(225, 254, 197), Color255(250, 250, 250),
-        Color255(245, 192, 191), Color255(180, 223, 247), Color255(235, 52, 96), Color255(145, 213, 38), Color255(150, 150, 150),
+        Color255(42, 187, 223), Color255(184, 41, 215), Color255(41, 215, 156),
+        Color255(205, 215, 41), Color255(41, 160, 215), Color255(249, 234, 78),
+        Color255(227, 185, 158), Color255(192, 191, 250), Color255(225, 254, 197),
+        Color255(250, 250, 250), Color255(245, 192, 191), Color255(180, 223, 247),
+        Color255(235, 52, 96), Color255(145, 213, 38), Color255(150, 150, 150),
     ];
 
     public static Color GetCurrentLevelColor() =>

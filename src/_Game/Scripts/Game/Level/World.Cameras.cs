@@ -65,7 +65,7 @@ public sealed partial class World
             Overlays.Insert(0, _shareCamera);
     }
 
-    /// <summary>Where a flight's landing lies in a gameplay view centred on that height: 0 at its bottom edge, 1 at its top.</summary>
+    /// <summary>Where a flight's landing lies in a gameplay view centred on that height: 0 at the bottom, 1 at the top.</summary>
     public float GetScreenHeightPercentPosition(StairBuilder.StairData flight, float centreY)
     {
         // Not the main camera's size, which is still the shop's when the colours for play are asked for.

@@ -19,7 +19,7 @@ public sealed class LevelPropsBuilder(StairBuilder stairBuilder, LevelSpriteLibr
         _ => false,
     };
 
-    /// <summary>The centre of something that stands where the landing meets the wall. The size is mirrored with the flight.</summary>
+    /// <summary>The centre of something that stands where the landing meets the wall. Mirrors the size with the flight.</summary>
     public static Vector2 GetElementPosition(ref Vector2 size, StairBuilder.StairData flight)
     {
         size.X *= flight.Direction.X;
@@ -82,7 +82,8 @@ public sealed class LevelPropsBuilder(StairBuilder stairBuilder, LevelSpriteLibr
         Vector2 size = prop.Size * prop.Transform.LocalScale.XY();
         prop.GetComponent<IConserveRatio>()?.Resize(prop.Size.X);
         Vector2 offset = prop.GetComponent<IHaveOffset>()?.Offset ?? Vector2.Zero;
-        prop.Transform.Position = (GetElementPosition(ref size, stair.Data) + new Vector2(-side * offset.X, offset.Y)).ToVector3();
+        Vector2 atWall = GetElementPosition(ref size, stair.Data);
+        prop.Transform.Position = new(atWall.X - side * offset.X, atWall.Y + offset.Y, 0);
 
         if (prop.GetComponent<IStairColored>() is { } colored)
             stair.AddStairProps(colored);

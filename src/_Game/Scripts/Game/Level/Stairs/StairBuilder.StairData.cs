@@ -2,7 +2,7 @@ namespace Game.Level;
 
 public sealed partial class StairBuilder
 {
-    /// <summary>One flight in its place: a slab across the screen, and steps that reach the wall. The last is the landing.</summary>
+    /// <summary>One flight in its place: a slab across the screen, and steps to the wall. The last is the landing.</summary>
     public record struct StairData
     {
         /// <summary>0 for the lowest flight.</summary>
@@ -60,7 +60,8 @@ public sealed partial class StairBuilder
             {
                 Vector2 foot = StartPosition + below * (Direction * StepSize.X + Vector2.UnitY * StepSize.Y);
                 float length = MathF.Abs(wall - foot.X);
-                StepInfo[below + 1] = new(new Rect(wall < 0 ? foot.X - length : foot.X, foot.Y, length, StepSize.Y), Direction, BaseColor);
+                Rect block = new(wall < 0 ? foot.X - length : foot.X, foot.Y, length, StepSize.Y);
+                StepInfo[below + 1] = new(block, Direction, BaseColor);
             }
         }
 

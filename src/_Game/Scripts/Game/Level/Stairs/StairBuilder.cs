@@ -68,7 +68,8 @@ public sealed partial class StairBuilder(StairConfiguration? config, StairStep s
             bool isSlab = stair.Steps.Count == 0;
             StairStep step = CreateStep(info, stepPrefab, -data.Index);
             step.SetOverhang(
-                left: isSlab || data.Direction.X < 0 ? WallOverhang : 0, right: isSlab || data.Direction.X >= 0 ? WallOverhang : 0);
+                left: isSlab || data.Direction.X < 0 ? WallOverhang : 0,
+                right: isSlab || data.Direction.X >= 0 ? WallOverhang : 0);
             stair.AddStairStep(step);
         }
 

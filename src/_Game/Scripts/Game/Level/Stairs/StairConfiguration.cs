@@ -22,5 +22,8 @@ public sealed class StairConfiguration : Asset
     public float GetOriginalCodeWidth(int index) => index < _floorWidth.Length ? _floorWidth[index] : Rng.Range(_floorWidthRange);
 
     public StairInfo GetStairInfo(int index) => new(
-        StairUtils.STEP_SIZE, index % 2 == 0 ? StartDirection : -StartDirection, GetStepCount(index), GetOriginalCodeWidth(index));
+        StairUtils.STEP_SIZE,
+        index % 2 == 0 ? StartDirection : -StartDirection,
+        GetStepCount(index),
+        GetOriginalCodeWidth(index));
 }

@@ -14,7 +14,7 @@ public static class StairPhysicManager
 
     public static int Floor { get; set; }
 
-    /// <summary>Neighbouring floors alternate between two pairs of layers, so that debris never lands on the next flight.</summary>
+    /// <summary>Floors alternate between two pairs of layers, so that debris never lands on the next flight.</summary>
     public static (int StairLayer, int ItemLayer) GetLayerFromFloorIndex(int floorIndex) =>
         floorIndex % 2 == 0 ? (STAIR_01_LAYER, ITEM_01_LAYER) : (STAIR_02_LAYER, ITEM_02_LAYER);
 

@@ -43,7 +43,8 @@ public static class StairUtils
     {
         IntRange widths = difficulty switch
         {
-            StairDifficulty.VeryEasy => lastWidth switch { < 2 => new(10, 12), < 4 => new(8, 10), < 6 => new(6, 8), _ => new(4, 7) },
+            StairDifficulty.VeryEasy =>
+                lastWidth switch { < 2 => new(10, 12), < 4 => new(8, 10), < 6 => new(6, 8), _ => new(4, 7) },
             StairDifficulty.Easy => lastWidth < 3 ? new(6, 8) : new(4, 6),
             StairDifficulty.Medium => new(2, 5),
             _ => lastWidth switch { > 7 => new(1, 3), > 5 => new(2, 4), > 3 => new(3, 5), _ => new(4, 6) },
