@@ -1,0 +1,6 @@
+namespace Metas.Core;
+
+public interface IAvailableModifier
+{
+    void SetAvailable(bool isAvailable);
+}
