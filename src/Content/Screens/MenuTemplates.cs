@@ -1,0 +1,46 @@
+using PlovexTools.Menus;
+using TarnWick.Content.Kit;
+using TarnWick.Engine.Rendering;
+
+namespace TarnWick.Content.Screens;
+
+/// <summary>The menu manager, and every screen that it can create.</summary>
+public static class MenuTemplates
+{
+    public static List<MenuTemplate> All =>
+    [
+        // Home and play
+
+        // The end of a level
+
+        // Rewards and the black list
+
+        // Shops
+
+        // General-purpose screens
+    ];
+
+    public static GameObject Manager()
+    {
+        GameObject manager = GameObject.Template(nameof(MenuManager));
+        manager.Add(new MenuManager
+        {
+            _menusPrefabs = All,
+            _defaultTransitionIn = Entrance.Fade.In,
+            _defaultTransitionOut = Entrance.Fade.Out,
+            UseScreenSpaceCamera = true,
+            _screenSpaceCameraPrefab = InterfaceCamera(),
+        });
+        return manager;
+    }
+
+    /// <summary>Placed so that a world position on a screen is its pixel. It draws alone until a level's camera carries it.</summary>
+    private static GameObject InterfaceCamera()
+    {
+        var middle = new Vector3(ScreenRoot.Width / 2, ScreenRoot.Height / 2, -10);
+        GameObject camera = GameObject.Template("UI Camera", new() { LocalPosition = middle });
+        camera.Add(new Camera { OrthographicSize = middle.Y, CullingMask = 1 << GameLayers.Interface, ClearColor = Palette.Ink });
+        camera.Add<ScreenSpaceCamera>();
+        return camera;
+    }
+}
