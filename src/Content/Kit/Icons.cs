@@ -7,7 +7,7 @@ namespace TarnWick.Content.Kit;
 public static class Icons
 {
     /// <summary>Markup for the coin within any of the kit's labels.</summary>
-    public const string InlineCoin = "<sprite index=\"0\">";
+    public const string InlineCoin = "<voffset=-0.13em><size=125%><sprite index=\"0\"></size></voffset>";
 
     public static SpriteSheet Inline => field ??= new(("coin", Coin), ("video", Video), ("heart", Heart), ("skull", Skull));
 

@@ -2,6 +2,7 @@ namespace TarnWick.Content.Kit;
 
 public static class Palette
 {
+    public static readonly Color Night = Color.Hex(0x0B0E18);
     public static readonly Color Ink = Color.Hex(0x141826);
     public static readonly Color Panel = Color.Hex(0x232A40);
     public static readonly Color Cell = Color.Hex(0x2C3450);
@@ -22,7 +23,7 @@ public static class Palette
     public static readonly Color Ice = Color.Hex(0xA5E6F5);
 
     public static readonly Color Shadow = Color.Black.WithAlpha(0.4f);
-    public static readonly Color Backdrop = Ink.WithAlpha(0.86f);
+    public static readonly Color Backdrop = Night.WithAlpha(0.88f);
 
     /// <summary>The empty part of a gauge. It reads on any ground.</summary>
     public static readonly Color Track = Color.White.WithAlpha(0.22f);

@@ -70,7 +70,7 @@ public static class ScreenRoot
     {
         const float Radius = 52;
         RectTransform card = parent.AddElement("Card", width, height);
-        card.AddPanel(width, height, Color.Hex(0x0B0E18), Radius).At(0, -16);
+        card.AddPanel(width, height, Palette.Night, Radius).At(0, -16);
         card.AddPanel(width, height, Palette.Panel, Radius).AddFrame(Palette.Cell);
 
         // Taller than its window, the bar shows only its upper corners.
