@@ -74,8 +74,9 @@ internal sealed partial class Painter
                 Rect place = Rect.FromCorners(new(to[column].X, to[row].Y), new(to[column + 1].X, to[row + 1].Y));
 
                 // The middle of a panel is large and mostly plain, and filling is many times faster than sampling.
-                if (row == 1 && column == 1 && raster.SolidColor(source) is { } solid)
-                    Fill(place, solid * tint, smooth: false);
+                // Not where it is translucent: the two round differently, and the middle would show.
+                if (row == 1 && column == 1 && raster.SolidColor(source) * tint is { A: 0 or 1 } solid)
+                    Fill(place, solid, smooth: false);
                 else
                     DrawPatch(raster, source, place, tint);
             }
@@ -109,10 +110,10 @@ internal sealed partial class Painter
         // A raster's rows run downwards.
         CanvasAt(new Matrix3x2(place.Width / source.Width, 0, 0, -place.Height / source.Height, place.X, place.Max.Y) * ToDevice);
         SKColor color = tint.ToSkia();
-        if (color.WithAlpha(255) == SKColors.White)
+        if (raster.TintedImage(color.WithAlpha(255)) is { } image)
         {
             _image.Color = color;
-            canvas.DrawImage(raster.Image, source, SKRect.Create(source.Size), Bilinear, _image);
+            canvas.DrawImage(image, source, SKRect.Create(source.Size), Bilinear, _image);
             return;
         }
 

@@ -7,7 +7,12 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
 {
     public const int SoftMargin = 2;
 
+    private const int MinTintedBytes = 4 * 96 * 96;
+    private const int SteadyFrames = 10;
+
     private (SKRectI Area, Color? Color) _lastSolid;
+    private (SKColor Tint, int FirstFrame, int LastFrame) _streak;
+    private (SKColor Tint, SKImage? Image) _tinted;
 
     public SKImage Image => image;
 
@@ -16,6 +21,7 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
     /// <summary>Without the margin.</summary>
     public Vector2 Size { get; } = new(image.Width - 2 * margin, image.Height - 2 * margin);
 
+    /// <summary>A tinted copy takes as many again.</summary>
     public long Bytes { get; } = 4L * image.Width * image.Height;
 
     public long LastUse { get; set; }
@@ -29,7 +35,39 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
         return _lastSolid.Color;
     }
 
-    public void Dispose() => image.Dispose();
+    /// <summary>
+    /// The image with an opaque tint already in it, which draws four times as fast as tinting it on the way.
+    /// Null unless the image is large and has had that tint for a while.
+    /// </summary>
+    public SKImage? TintedImage(SKColor tint)
+    {
+        bool goesOn = tint == _streak.Tint && Time.Frame - _streak.LastFrame <= 1;
+        _streak = (tint, goesOn ? _streak.FirstFrame : Time.Frame, Time.Frame);
+        if (tint == SKColors.White)
+            return image;
+
+        if (tint != _tinted.Tint && Time.Frame - _streak.FirstFrame >= SteadyFrames && Bytes >= MinTintedBytes)
+        {
+            _tinted.Image?.Dispose();
+            _tinted = (tint, Multiply(tint));
+        }
+
+        return tint == _tinted.Tint ? _tinted.Image : null;
+    }
+
+    public void Dispose()
+    {
+        image.Dispose();
+        _tinted.Image?.Dispose();
+    }
+
+    private SKImage Multiply(SKColor tint)
+    {
+        using var surface = SKSurface.Create(image.Info);
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
+        return surface.Snapshot();
+    }
 
     private Color? FindSolidColor(SKRectI area)
     {

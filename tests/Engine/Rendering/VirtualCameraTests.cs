@@ -1,0 +1,65 @@
+using TarnWick.Engine.Rendering;
+
+namespace Tests;
+
+public sealed class VirtualCameraTests
+{
+    [Fact]
+    public void TheBrainFollowsTheHighestPriorityAndTakesOverABlendWithoutAJump() => Isolated.Run(host =>
+    {
+        Camera camera = NewBrain();
+        Transform target = new GameObject("Target").Transform;
+        VirtualCamera follower = new GameObject("Follower").Add(new VirtualCamera { Follow = target, Priority = 2 });
+        follower.GameObject.Add<Transposer>();
+        VirtualCamera wide = Shot(new GameObject("Wide"), 10);
+        (wide.Priority, wide.OrthographicSize, target.Position) = (1, 15, new(2, 0, 0));
+
+        host.Step();
+        Expect.Near(new Vector3(2, 0, -10), camera.Transform.Position);
+
+        wide.Priority = 3;
+        host.Run(0.5f);
+        Expect.Near(new Vector2(6, 10), new Vector2(camera.Transform.Position.X, camera.OrthographicSize));
+
+        wide.Enabled = false;
+        host.Run(0.25f);
+        Assert.Equal(5, camera.Transform.Position.X, 1e-3f);
+        host.AllocatesNothing();
+    });
+
+    [Theory]
+    [InlineData("list", 30)]
+    [InlineData("clear shot", 20)]
+    [InlineData("state", 20)]
+    [InlineData("mix", 25)]
+    [InlineData("free look", 9)]
+    public void EachKindOfCameraFindsItsShot(string kind, float x) => Isolated.Run(host =>
+    {
+        Camera camera = NewBrain();
+        var rig = new GameObject("Rig");
+        VirtualCameraBase made = rig.Add<VirtualCameraBase>(kind switch
+        {
+            "list" => new BlendListCamera { Hold = 0.4f },
+            "clear shot" => new ClearShotCamera(),
+            "state" => new StateDrivenCamera { State = "2" },
+            "mix" => new MixingCamera { Weights = { 1, 0, 3 } },
+            _ => new FreeLookCamera { Heading = 90, Priority = 11 },
+        });
+        made.Follow = new GameObject("Target").Transform;
+        made.Follow.Position = new(19, 0, 0);
+        for (int i = 1; i <= 3; i++)
+            Shot(rig.AddChild($"{i}"), 10 * i);
+
+        host.Run(2);
+        Assert.Equal(x, camera.Transform.Position.X, 1e-3f);
+    });
+
+    private static Camera NewBrain() =>
+        new GameObject("Camera").Add(new CameraBrain { DefaultBlend = new(BlendStyle.Linear, 1) }).GameObject.Add<Camera>();
+
+    private static VirtualCamera Shot(GameObject owner, float x)
+    {
+        owner.Transform.Position = new(x, 0, -10);
+        return owner.Add<VirtualCamera>();
+    }
+}
