@@ -13,7 +13,8 @@ public static class Art
     public static IReadOnlyList<string> Paths { get; } =
     [
         .. typeof(Art).Assembly.GetManifestResourceNames()
-            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(Extension, StringComparison.Ordinal))
+            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+            .Where(name => name.EndsWith(Extension, StringComparison.Ordinal))
             .Select(name => name[Folder.Length..^Extension.Length])
             .Order(StringComparer.Ordinal),
     ];
@@ -26,7 +27,10 @@ public static class Art
         return sprite;
     }
 
-    /// <summary>Readies the pictures whose paths begin with <paramref name="prefix"/> in the background, before they are first seen.</summary>
+    /// <summary>
+    /// Readies the pictures whose paths begin with <paramref name="prefix"/> in the background, before they are
+    /// first seen.
+    /// </summary>
     public static Task Prepare(string prefix = "") =>
         Sprite.Prepare(Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(Get));
 

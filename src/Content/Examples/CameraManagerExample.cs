@@ -67,7 +67,8 @@ internal static class CameraManagerExample
     {
         var bottom = new Vector2(0.5f, 0);
         GameObject button = panel.AddChild(
-            caption, new RectTransform { AnchorMin = bottom, AnchorMax = bottom, AnchoredPosition = place, SizeDelta = new(460, 120) });
+            caption,
+            new RectTransform { AnchorMin = bottom, AnchorMax = bottom, AnchoredPosition = place, SizeDelta = new(460, 120) });
         button.Add(new Image { Color = Color.Hex(0x7838FB), CornerRadius = 28, IsTarget = true });
         button.AddChild("Caption").Add(new Label { Text = caption, FontSize = 48 }).Require<RectTransform>().Stretch();
         return button.Add<Button>().Clicked;

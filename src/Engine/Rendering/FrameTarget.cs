@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace TarnWick.Engine.Rendering;
 
-/// <summary>The pixels that frames are drawn into. The screen is scaled to fit them, between bars where the shapes differ.</summary>
+/// <summary>
+/// The pixels that frames are drawn into. The screen is scaled to fit them, between bars where the shapes differ.
+/// </summary>
 public sealed class FrameTarget : IDisposable
 {
     /// <summary>In pixels. Keeps round coordinates off the pixels' centres, where two abutting edges could round apart.</summary>
@@ -23,7 +25,9 @@ public sealed class FrameTarget : IDisposable
 
     public int Height { get; private set; }
 
-    /// <summary>The rows of a target in memory, top first, four bytes a pixel: blue, green, red, alpha. A resize moves them.</summary>
+    /// <summary>
+    /// The rows of a target in memory, top first, four bytes a pixel: blue, green, red, alpha. A resize moves them.
+    /// </summary>
     public nint Pixels { get; private set; }
 
     public int BytesPerRow => 4 * Width;

@@ -29,8 +29,12 @@ internal sealed partial class Painter
         }
     }
 
-    /// <summary>Stretches all but the sprite's border, which shrinks, in proportion, only where there is no room for it.</summary>
-    /// <param name="borderScale">The rectangle's units to one of the sprite's: 100 on a canvas that shows SVG units as its own.</param>
+    /// <summary>
+    /// Stretches all but the sprite's border, which shrinks, in proportion, only where there is no room for it.
+    /// </summary>
+    /// <param name="borderScale">
+    /// The rectangle's units to one of the sprite's: 100 on a canvas that shows SVG units as its own.
+    /// </param>
     public void DrawSliced(Sprite? sprite, Rect rect, Color tint, float borderScale = 1)
     {
         if (sprite?.Artwork is null || sprite.Border == default)
@@ -39,7 +43,9 @@ internal sealed partial class Painter
             DrawSlices(sprite.Artwork, sprite.Bounds.Size, sprite.Border, rect, tint, borderScale);
     }
 
-    /// <summary>Repeats the sprite from the rectangle's bottom-left corner, moved back by <paramref name="offset"/> tiles.</summary>
+    /// <summary>
+    /// Repeats the sprite from the rectangle's bottom-left corner, moved back by <paramref name="offset"/> tiles.
+    /// </summary>
     public void DrawTiled(Sprite? sprite, Rect rect, Color tint, Vector2 tileSize, Vector2 offset = default)
     {
         if (sprite?.Artwork is null)
@@ -89,7 +95,8 @@ internal sealed partial class Painter
         if (canvas.GetLocalClipBounds(out SKRect seen))
         {
             Vector2 origin = rect.Min - offset * tile;
-            Vector2 first = Vector2.Round((new Vector2(seen.Left, seen.Top) - origin) / tile, MidpointRounding.ToNegativeInfinity);
+            Vector2 first =
+                Vector2.Round((new Vector2(seen.Left, seen.Top) - origin) / tile, MidpointRounding.ToNegativeInfinity);
             Vector2 end = (new Vector2(seen.Right, seen.Bottom) - origin) / tile;
             SKRect whole = SKRect.Create(raster.Size.X, raster.Size.Y);
             for (long row = (long)first.Y; row < end.Y; row++)

@@ -17,7 +17,9 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
     /// <summary>From the shape's own space to the world.</summary>
     public Matrix3x2 Matrix { get; set; } = Matrix3x2.Identity;
 
-    /// <summary>From the world to the surface's pixels. It starts as the camera's view, or the screen's in the overlay pass.</summary>
+    /// <summary>
+    /// From the world to the surface's pixels. It starts as the camera's view, or the screen's in the overlay pass.
+    /// </summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
     /// <summary>The <see cref="View"/> under which the world is measured in the screen's pixels.</summary>
@@ -43,7 +45,9 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
     /// <summary>False when the rectangle lies wholly outside the screen or the clip.</summary>
     public bool CanSee(Rect rect) => !Canvas.QuickReject(rect.ToSkia());
 
-    /// <summary>An upright rectangle covers whole pixels, since two smoothed edges side by side let the background through.</summary>
+    /// <summary>
+    /// An upright rectangle covers whole pixels, since two smoothed edges side by side let the background through.
+    /// </summary>
     public void FillRect(Rect rect, Color color)
     {
         Vector2 density = PixelsPerUnit, pixels = Vector2.Abs(rect.Size) * density;
@@ -61,7 +65,9 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
         Canvas.ClipRect(rect.ToSkia(), antialias: !IsUpright);
     }
 
-    /// <summary>A cheap, loose clip around the rectangle, which keeps a following mask small. <see cref="PopClip"/> ends it.</summary>
+    /// <summary>
+    /// A cheap, loose clip around the rectangle, which keeps a following mask small. <see cref="PopClip"/> ends it.
+    /// </summary>
     public void PushLimit(Rect rect)
     {
         canvas.Save();
@@ -70,7 +76,10 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
 
     public void PopClip() => canvas.Restore();
 
-    /// <summary>Until <see cref="PopMask"/>, drawing shows only where the sprite is opaque or, inverted, only where it is not.</summary>
+    /// <summary>
+    /// Until <see cref="PopMask"/>, drawing shows only where the sprite is opaque or, inverted, only where it is
+    /// not.
+    /// </summary>
     public void PushMask(Sprite? sprite, Rect rect, bool isInverted = false)
     {
         sprite ??= Sprite.White;

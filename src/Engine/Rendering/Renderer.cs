@@ -34,7 +34,9 @@ public abstract class Renderer : Component, IDrawable
     /// <summary>The box around what is drawn, in the world.</summary>
     public Rect Bounds => (LocalBounds ?? default).Transformed(Transform.Projection);
 
-    /// <summary>The box around what is drawn, in the object's own space. Null when unknown, and then it is never culled.</summary>
+    /// <summary>
+    /// The box around what is drawn, in the object's own space. Null when unknown, and then it is never culled.
+    /// </summary>
     internal virtual Rect? LocalBounds => null;
 
     bool IDrawable.IsSeenBy(Camera? camera) => camera is not null && IsSeenBy(camera);

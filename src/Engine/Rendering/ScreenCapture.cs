@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace TarnWick.Engine.Rendering;
 
-/// <summary>Pictures of the screen. They are drawn on request at the screen's own size, whatever the window's, or without one.</summary>
+/// <summary>
+/// Pictures of the screen. They are drawn on request at the screen's own size, whatever the window's, or without
+/// one.
+/// </summary>
 public static class ScreenCapture
 {
     private static readonly List<string> Requested = [];

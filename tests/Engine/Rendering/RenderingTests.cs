@@ -108,7 +108,9 @@ public sealed class RenderingTests
         host.Step();
 
         Texture picture = target.ReadPixels();
-        Assert.Equal([146, 253], Enumerable.Range(0, 400).Where(x => picture.GetPixel(x, 9) == Red).Where((_, i) => i % 107 == 0));
+        Assert.Equal(
+            [146, 253],
+            Enumerable.Range(0, 400).Where(x => picture.GetPixel(x, 9) == Red).Where((_, i) => i % 107 == 0));
         Expect.Near(new Vector2(0, 1920), target.ToScreen(new(146, 0)));
         Expect.Near(new Vector2(1080, 0), target.ToScreen(new(254, 192)));
     });
@@ -157,7 +159,9 @@ public sealed class RenderingTests
         Assert.Throws<FileNotFoundException>(() => Art.Get("Guns/Missing"));
     });
 
-    /// <summary>Three units by two, standing on its pivot: blue above, and below it one unit of red, its border, then white.</summary>
+    /// <summary>
+    /// Three units by two, standing on its pivot: blue above, and below it one unit of red, its border, then white.
+    /// </summary>
     private static Sprite Flag() => Sprite.FromSvg("Flag", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 300 200" data-border="102 0 0 0">
           <rect x="-100" y="-200" width="300" height="200" fill="#fff"/>

@@ -107,7 +107,8 @@ public sealed class CameraManagerTests
     {
         (CameraManager manager, ManagedCamera overview, ManagedCamera sphere) = OpenExample();
         void Tap(string name) =>
-            host.Tap(Scenes.FindComponents<Button>().Single(button => button.Name == name).Require<RectTransform>().ScreenRect.Center);
+            host.Tap(Scenes.FindComponents<Button>().Single(button => button.Name == name)
+                .Require<RectTransform>().ScreenRect.Center);
         host.Step();
 
         Tap("SPHERE");

@@ -14,7 +14,8 @@ public sealed class CaptureScreenshotTests
         Assert.False(File.Exists(CaptureScreenshot._savePath));
         host.Logged(LogType.Warning, "No score picture");
 
-        world.Stack.Add(new GameObject("Interface").Add(new Camera { CullingMask = 1 << 5, OrthographicSize = 960, IsOverlay = true }));
+        world.Stack.Add(
+            new GameObject("Interface").Add(new Camera { CullingMask = 1 << 5, OrthographicSize = 960, IsOverlay = true }));
         var corner = new GameObject("Corner") { Layer = 5, Transform = { Position = new(-432, -432, 0), LocalScale = new(20) } };
         corner.Add(new SpriteRenderer { Sprite = Sprite.White });
 
@@ -24,7 +25,9 @@ public sealed class CaptureScreenshotTests
             host.Step(2);
             Texture picture = Texture.Decode(File.ReadAllBytes(Path.Combine(host.DataFolder, "tarnWickScore.png")))!;
             Assert.Equal(((int)width, 864), (picture.Width, picture.Height));
-            Assert.Equal([Color.White, Color.Black, Color.Black], [picture.GetPixel(9, 9), picture.GetPixel(10, 9), picture.GetPixel(9, 10)]);
+            Assert.Equal(
+                [Color.White, Color.Black, Color.Black],
+                [picture.GetPixel(9, 9), picture.GetPixel(10, 9), picture.GetPixel(9, 10)]);
         }
 
         Assert.Equal(2, calls);

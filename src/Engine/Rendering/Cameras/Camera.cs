@@ -29,7 +29,10 @@ public sealed class Camera : Component
     /// <summary>An overlay clears nothing, and draws only as part of another camera's <see cref="Stack"/>.</summary>
     [field: Serialized] public bool IsOverlay { get; set; }
 
-    /// <summary>The overlays that draw after this camera, in order. Those that are switched off or destroyed are passed over.</summary>
+    /// <summary>
+    /// The overlays that draw after this camera, in order. Those that are switched off or destroyed are passed
+    /// over.
+    /// </summary>
     [field: Serialized] public List<Camera> Stack { get; private set; } = [];
 
     /// <summary>The view's width over its height.</summary>
@@ -38,7 +41,9 @@ public sealed class Camera : Component
     /// <summary>In world units.</summary>
     public Vector2 ViewSize => Screen.Size * (2 * OrthographicSize / Screen.Height);
 
-    /// <summary>From the world to the camera, which looks along its own -z. Setting it parts the view from the transform.</summary>
+    /// <summary>
+    /// From the world to the camera, which looks along its own -z. Setting it parts the view from the transform.
+    /// </summary>
     public Matrix4x4 ViewMatrix
     {
         get => _viewOverride ?? DefaultViewMatrix;

@@ -26,7 +26,9 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
 
     public long LastUse { get; set; }
 
-    /// <summary>The colour of an area that has only one. The last answer is kept, as a sliced sprite asks in every frame.</summary>
+    /// <summary>
+    /// The colour of an area that has only one. The last answer is kept, as a sliced sprite asks in every frame.
+    /// </summary>
     public Color? SolidColor(SKRect area)
     {
         var pixels = SKRectI.Intersect(SKRectI.Round(area), new SKRectI(0, 0, image.Width, image.Height));
@@ -41,11 +43,11 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
     /// </summary>
     public SKImage? TintedImage(SKColor tint)
     {
-        bool goesOn = tint == _streak.Tint && Time.Frame - _streak.LastFrame <= 1;
-        _streak = (tint, goesOn ? _streak.FirstFrame : Time.Frame, Time.Frame);
         if (tint == SKColors.White)
             return image;
 
+        bool goesOn = tint == _streak.Tint && Time.Frame - _streak.LastFrame <= 1;
+        _streak = (tint, goesOn ? _streak.FirstFrame : Time.Frame, Time.Frame);
         if (tint != _tinted.Tint && Time.Frame - _streak.FirstFrame >= SteadyFrames && Bytes >= MinTintedBytes)
         {
             _tinted.Image?.Dispose();

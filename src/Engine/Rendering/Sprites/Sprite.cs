@@ -9,13 +9,17 @@ public sealed class Sprite : Asset
     private Sprite(string name, IArtwork? artwork, Rect bounds, Rect frame, Border border) =>
         (Name, Artwork, Bounds, Frame, Border) = (name, artwork, bounds, frame, border);
 
-    /// <summary>A plain square of one unit around its centre. It is the cheapest thing to draw, and neighbours show no seam.</summary>
+    /// <summary>
+    /// A plain square of one unit around its centre. It is the cheapest thing to draw, and neighbours show no seam.
+    /// </summary>
     public static Sprite White { get; } = Centred("White", artwork: null, Vector2.One);
 
     /// <summary>All of the picture, in world units from its pivot.</summary>
     public Rect Bounds { get; }
 
-    /// <summary>The box that a renderer's drawn size measures: the bounds, unless <see cref="WithFrame"/> chose another.</summary>
+    /// <summary>
+    /// The box that a renderer's drawn size measures: the bounds, unless <see cref="WithFrame"/> chose another.
+    /// </summary>
     public Rect Frame { get; }
 
     public Border Border { get; }
@@ -43,7 +47,10 @@ public sealed class Sprite : Asset
     public static Sprite FromTexture(Texture texture) =>
         Centred(texture.Name, texture, new Vector2(texture.Width, texture.Height) / PixelsPerUnit);
 
-    /// <summary>Parses the sprites' SVGs on another thread, so that no frame has to. Does nothing on a host that does not draw.</summary>
+    /// <summary>
+    /// Parses the sprites' SVGs on another thread, so that no frame has to. Does nothing on a host that does not
+    /// draw.
+    /// </summary>
     public static Task Prepare(IEnumerable<Sprite> sprites) => RenderLoop.Target is null
         ? Task.CompletedTask
         : SvgArtwork.ParseInBackground([.. sprites.Select(sprite => sprite.Artwork).OfType<SvgArtwork>()]);

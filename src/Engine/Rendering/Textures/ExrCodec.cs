@@ -117,7 +117,8 @@ internal static class ExrCodec
         List<(int, bool)> channels = [];
         while (ReadText(reader) is { Length: > 0 } name)
         {
-            (int type, _, int xStep, int yStep) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+            (int type, _, int xStep, int yStep) =
+                (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
             if (type is not (HalfType or FloatType) || xStep != 1 || yStep != 1)
                 return null;
             channels.Add((IndexOf(name), type == HalfType));
@@ -164,8 +165,11 @@ internal static class ExrCodec
 
     private static Color ToColor(Vector4 light)
     {
-        static float Shade(float linear) => linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f;
+        static float Shade(float linear) =>
+            linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f;
 
-        return light.W > 0 ? new(Shade(light.X / light.W), Shade(light.Y / light.W), Shade(light.Z / light.W), light.W) : Color.Clear;
+        return light.W > 0
+            ? new(Shade(light.X / light.W), Shade(light.Y / light.W), Shade(light.Z / light.W), light.W)
+            : Color.Clear;
     }
 }

@@ -38,7 +38,9 @@ public sealed class Texture : Asset, IArtwork
         return texture;
     }
 
-    /// <summary>Reads an image file's contents, whatever their <see cref="ImageFormat"/>. Null when they are not a picture.</summary>
+    /// <summary>
+    /// Reads an image file's contents, whatever their <see cref="ImageFormat"/>. Null when they are not a picture.
+    /// </summary>
     public static Texture? Decode(byte[] file) => ImageCodecs.Decode(file);
 
     public byte[] Encode(ImageFormat format) => ImageCodecs.Encode(this, format);

@@ -17,7 +17,9 @@ public sealed class CameraBrain : Component
     /// <summary>Null between blends.</summary>
     public CameraBlend? ActiveBlend => _switcher.Blend;
 
-    /// <summary>Takes up a change of priorities now rather than later in the frame, so that a cut can be measured at once.</summary>
+    /// <summary>
+    /// Takes up a change of priorities now rather than later in the frame, so that a cut can be measured at once.
+    /// </summary>
     public void CatchUp() => Advance(0);
 
     internal static void AdvanceAll()

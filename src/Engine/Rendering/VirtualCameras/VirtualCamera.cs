@@ -1,6 +1,8 @@
 namespace TarnWick.Engine.Rendering;
 
-/// <summary>Shoots from where its object stands. With a <see cref="Transposer"/> beside it, the object follows its target.</summary>
+/// <summary>
+/// Shoots from where its object stands. With a <see cref="Transposer"/> beside it, the object follows its target.
+/// </summary>
 public sealed class VirtualCamera : VirtualCameraBase
 {
     private bool _hasArrived;

@@ -11,7 +11,8 @@ public static partial class PreferencesX
     /// <summary>The type and the count that precede a bool array's bits.</summary>
     private const int BoolHeader = 1 + sizeof(int);
 
-    // The elements are runs of 32-bit components in the stored order, so their memory is the stored form on a little-endian machine.
+    // The elements are runs of 32-bit components in the stored order, so their memory is the stored form on a little-
+    // endian machine.
     private static bool Pack<T>(string key, ArrayType type, T[] array)
         where T : unmanaged => Store(key, Convert.ToBase64String([(byte)type, .. MemoryMarshal.AsBytes(array.AsSpan())]));
 
@@ -24,7 +25,9 @@ public static partial class PreferencesX
         byte[] block = Convert.FromBase64String(Preferences.GetString(key));
         if ((block.Length - 1) % Unsafe.SizeOf<T>() != 0)
             return Corrupt<T>(key);
-        return block[0] == (byte)type ? MemoryMarshal.Cast<byte, T>(block.AsSpan(1)).ToArray() : Mistyped<T>(key, type.ToString());
+        return block[0] == (byte)type
+            ? MemoryMarshal.Cast<byte, T>(block.AsSpan(1)).ToArray()
+            : Mistyped<T>(key, type.ToString());
     }
 
     private static bool PackBools(string key, bool[] bools)

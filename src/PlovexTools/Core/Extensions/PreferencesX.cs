@@ -1,4 +1,7 @@
-/// <summary>Packs further kinds of value into the preferences' integers and texts. The packed forms are stored, and must not change.</summary>
+/// <summary>
+/// Packs further kinds of value into the preferences' integers and texts. The packed forms are stored, and must not
+/// change.
+/// </summary>
 public static partial class PreferencesX
 {
     private const string LowSuffix = "_lowBits";
@@ -25,13 +28,15 @@ public static partial class PreferencesX
 
     public static Vector2 GetVector2(string key) => GetFloatArray(key) is [var x, var y, ..] ? new(x, y) : Vector2.Zero;
 
-    public static Vector2 GetVector2(string key, Vector2 defaultValue) => Preferences.HasKey(key) ? GetVector2(key) : defaultValue;
+    public static Vector2 GetVector2(string key, Vector2 defaultValue) =>
+        Preferences.HasKey(key) ? GetVector2(key) : defaultValue;
 
     public static bool SetVector3(string key, Vector3 value) => SetFloatArray(key, [value.X, value.Y, value.Z]);
 
     public static Vector3 GetVector3(string key) => GetFloatArray(key) is [var x, var y, var z, ..] ? new(x, y, z) : Vector3.Zero;
 
-    public static Vector3 GetVector3(string key, Vector3 defaultValue) => Preferences.HasKey(key) ? GetVector3(key) : defaultValue;
+    public static Vector3 GetVector3(string key, Vector3 defaultValue) =>
+        Preferences.HasKey(key) ? GetVector3(key) : defaultValue;
 
     public static bool SetQuaternion(string key, Quaternion value) => SetFloatArray(key, [value.X, value.Y, value.Z, value.W]);
 

@@ -36,14 +36,19 @@ public static class Texture2DX
     public static Texture? LoadTexture2D(string fullPath, EEncodingType encodingType) =>
         LoadTexture2D(fullPath + encodingType.ToExtStr());
 
-    public static Texture? LoadTexture2D(string directoryPath, string fileName) => LoadTexture2D(Path.Join(directoryPath, fileName));
+    public static Texture? LoadTexture2D(string directoryPath, string fileName) =>
+        LoadTexture2D(Path.Join(directoryPath, fileName));
 
     public static Texture? LoadTexture2D(string directoryPath, string fileName, EEncodingType encodingType) =>
         LoadTexture2D(Path.Join(directoryPath, fileName), encodingType);
 
-    /// <summary>Every picture directly in the folder; the pattern does not narrow them. Null when there is no such folder.</summary>
+    /// <summary>
+    /// Every picture directly in the folder; the pattern does not narrow them. Null when there is no such folder.
+    /// </summary>
     public static List<Texture>? LoadAllTexture2D(string directoryPath, string? fileNamePatern = null) =>
-        Directory.Exists(directoryPath) ? [.. Directory.EnumerateFiles(directoryPath).Select(LoadTexture2D).OfType<Texture>()] : null;
+        Directory.Exists(directoryPath)
+            ? [.. Directory.EnumerateFiles(directoryPath).Select(LoadTexture2D).OfType<Texture>()]
+            : null;
 
     /// <summary>False when there is nothing to write or the file is to be kept. A refusal of the disk is thrown.</summary>
     public static bool SaveTexture2D(byte[]? texture2DAsBytes, string fullPath, bool eraseIfExist)
@@ -81,7 +86,12 @@ public static class Texture2DX
         SaveTexture2D(texture2D, Path.Join(directoryPath, fileName), eraseIfExist);
 
     public static bool SaveTexture2D(
-        Texture? texture2D, string directoryPath, string fileNamePrefix, string fileName, string fileNameSuffix, bool eraseIfExist) =>
+        Texture? texture2D,
+        string directoryPath,
+        string fileNamePrefix,
+        string fileName,
+        string fileNameSuffix,
+        bool eraseIfExist) =>
         SaveTexture2D(texture2D, directoryPath, fileNamePrefix + fileName + fileNameSuffix, eraseIfExist);
 
     private static EEncodingType TypeOf(string path) => Path.GetExtension(path).ToEncodingExt();

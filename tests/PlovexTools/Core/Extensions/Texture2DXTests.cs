@@ -10,7 +10,8 @@ public sealed class Texture2DXTests
     [InlineData(Texture2DX.EEncodingType.TGA, ".tga", 0.6f, 0)]
     [InlineData(Texture2DX.EEncodingType.EXR, ".exr", 0.6f, 1)]
     [InlineData(Texture2DX.EEncodingType.JPG, ".jpg", 1, 12)]
-    public void EachFormatReadsBackAndADamagedFileNeverThrows(Texture2DX.EEncodingType type, string extension, float alpha, int slack)
+    public void EachFormatReadsBackAndADamagedFileNeverThrows(
+        Texture2DX.EEncodingType type, string extension, float alpha, int slack)
     {
         using var folder = new TempFolder();
         Texture picture = Texture.FromPixels(48, 32, (x, y) => new Color(x / 48f, y / 32f, 0.2f, alpha));

@@ -20,7 +20,12 @@ public sealed partial class CameraManager
         ShakePlay(Shake.Create(smooth, noise, moveExtent, rotateExtent, speed));
 
     public static Shake ShakePlay(
-        Shake.SmoothTypes smooth, Shake.NoiseTypes noise, Vector3 moveExtent, Vector3 rotateExtent, float speed, float duration) =>
+        Shake.SmoothTypes smooth,
+        Shake.NoiseTypes noise,
+        Vector3 moveExtent,
+        Vector3 rotateExtent,
+        float speed,
+        float duration) =>
         ShakePlay(Shake.Create(smooth, noise, moveExtent, rotateExtent, speed, duration));
 
     public static void ShakeStopAll(bool immediate = false)

@@ -80,7 +80,8 @@ public sealed partial class CameraManager : Component
     public void TransitionBySpeed(ManagedCamera camera, float speed, float maxDuration, Action? callback = null) =>
         Transition(camera, DurationFromSpeed(camera, speed, maxDuration), callback);
 
-    public void TransitionBySpeed(ManagedCamera camera, float speed, float maxDuration, BlendStyle style, Action? callback = null) =>
+    public void TransitionBySpeed(
+        ManagedCamera camera, float speed, float maxDuration, BlendStyle style, Action? callback = null) =>
         Transition(camera, DurationFromSpeed(camera, speed, maxDuration), style, callback);
 
     public void TransitionBySpeed(ManagedCamera camera, float speed, float maxDuration, Curve curve, Action? callback = null) =>

@@ -40,7 +40,15 @@ public sealed class Shake : Asset
 
     /// <summary>A shake that loops.</summary>
     public static Shake Create(SmoothTypes smooth, NoiseTypes noise, Vector3 moveExtent, Vector3 rotateExtent, float speed) =>
-        new() { smooth = smooth, noise = noise, moveExtent = moveExtent, rotateExtent = rotateExtent, speed = speed, loop = true };
+        new()
+        {
+            smooth = smooth,
+            noise = noise,
+            moveExtent = moveExtent,
+            rotateExtent = rotateExtent,
+            speed = speed,
+            loop = true,
+        };
 
     public static Shake Create(
         SmoothTypes smooth, NoiseTypes noise, Vector3 moveExtent, Vector3 rotateExtent, float speed, float duration)

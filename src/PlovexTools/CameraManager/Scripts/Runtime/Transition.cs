@@ -34,7 +34,9 @@ public sealed class Transition : Asset
             return;
 
         float remaining = blend.Duration - blend.TimeInBlend;
-        if ((type == UpdateDurationTypes.Longer && duration < remaining) || (type == UpdateDurationTypes.Shorter && duration > remaining))
+        bool isRefused = (type == UpdateDurationTypes.Longer && duration < remaining)
+            || (type == UpdateDurationTypes.Shorter && duration > remaining);
+        if (isRefused)
             return;
 
         blend.TimeInBlend *= duration / blend.Duration;
