@@ -10,6 +10,7 @@ internal static class ImageCodecs
     private const long MaxPixels = 1 << 26;
 
     private const int JpgQuality = 85;
+    private const int TgaHeaderBytes = 18;
 
     public static byte[] Encode(Texture texture, ImageFormat format) => format switch
     {
@@ -59,10 +60,14 @@ internal static class ImageCodecs
         return file.ToArray();
     }
 
+    /// <summary>The TGA library must see nothing else: it tries other formats, and hangs on some damaged JPGs.</summary>
+    private static bool HasTgaHeader(byte[] file) => file is [_, 0 or 1, 1 or 2 or 3 or 9 or 10 or 11, ..]
+        && file.Length >= TgaHeaderBytes
+        && IsSaneSize(BitConverter.ToUInt16(file, 12), BitConverter.ToUInt16(file, 14));
+
     private static Texture? DecodeTga(byte[] file)
     {
-        using var stream = new MemoryStream(file);
-        if (TgaReader.ImageInfo.FromStream(stream) is not { } info || !IsSaneSize(info.Width, info.Height))
+        if (!HasTgaHeader(file))
             return null;
 
         try
