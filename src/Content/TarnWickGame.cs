@@ -26,5 +26,6 @@ public static class TarnWickGame
         SaveRecords.Register();
         OldSaveImport.Configure(DesktopPlatform.Settings.Legacy);
         Sounds.Register();
+        _ = Art.Prepare();
     }
 }
