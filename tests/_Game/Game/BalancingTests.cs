@@ -48,7 +48,7 @@ public sealed class BalancingTests
         int[] streaks = [-7, -6, -4, -3, -1, 0, 2, 3, 5, 6, 8, 9];
         Assert.Equal([3, 2, 2, 1, 1, 0, 0, -1, -1, -2, -2, -3], streaks.Select(streak =>
         {
-            Player.FailCount = streak;
+            TestProfile.Player.FailCount = streak;
             return BalancingUtils.ComputeDifficultyCoeff();
         }));
     });

@@ -49,10 +49,10 @@ public sealed class MetaRulesTests
         Progression.Level.Sync();
         Assert.Equal(5, Stored<PlayerSave>().LevelProgression.Current);
 
-        Assert.Equal((true, false), (Player.TrySetBestScore(8), Player.TrySetBestScore(8)));
+        Assert.Equal((true, false), (TestProfile.Player.TrySetBestScore(8), TestProfile.Player.TrySetBestScore(8)));
         Assert.Equal(8, Stored<PlayerSave>().BestScore);
 
-        BossProgressionData bosses = Player.BossProgression;
+        BossProgressionData bosses = TestProfile.Player.BossProgression;
         bosses.Set(blackListIndex: 2, bossIndex: 1);
         Assert.False(bosses.OnBossKill(3));
         Assert.Equal(2 / 3f, MetaUtils.GetBlackListProgression());
@@ -71,8 +71,8 @@ public sealed class MetaRulesTests
         Require(OutfitType.Ninja, UnlockCondition.Money, 0);
         Require(OutfitType.Mom, UnlockCondition.ReachLevel, 1);
         Require(OutfitType.Neon, UnlockCondition.UnlockGuns, 1);
-        Player.CoinWallet.GainCurrency(30);
-        Player.CoinWallet.PayCurrency(25);
+        TestProfile.Player.CoinWallet.GainCurrency(30);
+        TestProfile.Player.CoinWallet.PayCurrency(25);
 
         Assert.True(MissionUtils.TryResolveAllOutfitMissions(out OutfitInfo[] unlocked));
 

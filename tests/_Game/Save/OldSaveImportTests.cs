@@ -45,7 +45,7 @@ public sealed class OldSaveImportTests
     public void Only_a_later_version_imports(string version, bool imports) => Isolated.Launch(host =>
     {
         Import(host, Preferences(("coins", "120")), shop: null, version);
-        Assert.Equal(imports ? 120 : 0, Player.CoinWallet.Value);
+        Assert.Equal(imports ? 120 : 0, TestProfile.Player.CoinWallet.Value);
     });
 
     [Fact]
@@ -77,9 +77,9 @@ public sealed class OldSaveImportTests
         host.Logged(LogType.Warning, "unknown outfit 10063");
 
         // As when the user file has been lost, and the session count starts again.
-        Player.CoinWallet.GainCurrency(500);
+        TestProfile.Player.CoinWallet.GainCurrency(500);
         SaveUtils.HandleSaveCompatibility();
-        Assert.Equal(620, Player.CoinWallet.Value);
+        Assert.Equal(620, TestProfile.Player.CoinWallet.Value);
     });
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class OldSaveImportTests
             """{"blacklist_index":40}""");
 
         Assert.Equal((5, GunType.Silencer, OutfitType.Classic), (Meta.DailyReward.Day, Meta.EquippedGun, Meta.EquippedOutfit));
-        Assert.Equal((0, 2, 1), (Player.LevelProgression.ToLoad, Player.BossProgression.BlackListIndex, User.SessionCount));
+        Assert.Equal((0, 2, 1), (TestProfile.Player.LevelProgression.ToLoad, TestProfile.Player.BossProgression.BlackListIndex, User.SessionCount));
         host.Logged(LogType.Error, "Cant parse x");
         host.Logged(LogType.Error, "cant find player prefs score_0");
     });

@@ -62,7 +62,7 @@ public sealed class ProfileFileTests : IDisposable
         Isolated.Launch(_folder.Path, host =>
         {
             host.StartWithProfile();
-            Assert.Equal((3, 40, GunType.Uzi), (User.SessionCount, Player.CoinWallet.Value, Meta.EquippedGun));
+            Assert.Equal((3, 40, GunType.Uzi), (User.SessionCount, TestProfile.Player.CoinWallet.Value, Meta.EquippedGun));
             Assert.Empty(host.Log);
             SaveAll();
 
@@ -110,7 +110,7 @@ public sealed class ProfileFileTests : IDisposable
 
             host.Logged(LogType.Error, $"[Save] Error, fail to load file at {Path.Combine(folder, name)}.save");
             Assert.Equal(name == "user" ? 0 : 3, User.SessionCount);
-            Assert.Equal(name == "player" ? 0 : 40, Player.CoinWallet.Value);
+            Assert.Equal(name == "player" ? 0 : 40, TestProfile.Player.CoinWallet.Value);
             Assert.Equal(name == "meta" ? GunType.Silencer : GunType.Uzi, Meta.EquippedGun);
             Assert.True(Meta.GunInventory.IsPurchased(Meta.EquippedGun));
         });
@@ -248,7 +248,7 @@ public sealed class ProfileFileTests : IDisposable
     {
         host.StartWithProfile();
         User.SessionCount = 3;
-        Player.CoinWallet.GainCurrency(40);
+        TestProfile.Player.CoinWallet.GainCurrency(40);
         Meta.GunInventory.Purchase(GunType.Uzi);
         Meta.EquippedGun = GunType.Uzi;
         SaveAll();
