@@ -35,12 +35,14 @@ public static class Sounds
     }
 
     /// <summary>Plays the music for as long as it is active. It must wake after the audio manager has its channels.</summary>
-    public static GameObject MusicPlayer()
+    public static GameObject MusicPlayer() => PlayOnEnable(GameObject.Template("Music"), "music");
+
+    /// <summary>Makes a template play a sound each time that it is switched on.</summary>
+    public static GameObject PlayOnEnable(GameObject template, string name)
     {
-        GameObject player = GameObject.Template("Music");
-        player.Add<SoundSource>();
-        player.Add(new AudioObject { Data = Get("music"), _playOnEnable = true });
-        return player;
+        template.Add<SoundSource>();
+        template.Add(new AudioObject { Data = Get(name), _playOnEnable = true });
+        return template;
     }
 
     internal static Table<AudioData> Build(Table<Recipe> recipes) => recipes.Build((name, written) =>

@@ -1,0 +1,61 @@
+using Game;
+using Game.Combat;
+using Game.Movement;
+using TarnWick.Content.Guns;
+using TarnWick.Engine.Physics;
+using TarnWick.Engine.Rendering;
+
+namespace TarnWick.Content.Characters;
+
+/// <summary>The frame of any character's template: a root at the feet, a pivot that somersaults, and one that turns round.</summary>
+internal sealed class Figure
+{
+    private readonly float _scale;
+
+    /// <param name="name">The template's name.</param>
+    /// <param name="layer">The layer of all its parts.</param>
+    /// <param name="scale">The size of the skin that it will wear, 1 being the player's.</param>
+    public Figure(string name, int layer, float scale = 1)
+    {
+        _scale = scale;
+        Root = GameObject.Template(name);
+        Root.Layer = layer;
+        Root.Add(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 2.8f });
+        GameObject pivot = Root.AddChild("Somersault");
+        Root.Add(new Flip { _pivot = pivot.Transform, _pivotOffset = new(0, scale) });
+        Facing = pivot.AddChild("Facing");
+    }
+
+    public GameObject Root { get; }
+
+    public GameObject Facing { get; }
+
+    /// <summary>In front of the belly, so that the gun does not hide the face.</summary>
+    public static Vector2 HandPosition => new(0.36f, 0.72f);
+
+    public void AddFist(GunEquipment equipment)
+    {
+        GameObject fist = equipment.Hand.GameObject.AddChild("Fist");
+        fist.Transform.LocalPosition = GunHolder.Grip.ToVector3();
+        var renderer = fist.Add(new SpriteRenderer { Sprite = Art.Get("Characters/Fist"), Order = SortingOrder.Hand });
+        fist.Add(new CharacterHand { _renderer = renderer, _skinParent = Facing.Transform });
+    }
+
+    public CharacterFeedback AddHitFeedback(CharacterController controller) => Root.Add(new CharacterFeedback
+    {
+        _controller = controller,
+        _bloodParticle = Debris.Blood,
+        _hitFx = HitEffects.Hit,
+        _criticalHitFx = HitEffects.CriticalHit,
+        _bodyHitSound = Sounds.Get("body-hit"),
+        _headHitSound = Sounds.Get("head-hit"),
+    });
+
+    /// <summary>The body's mass is 1, so the force is a speed: about a somersault over five units, and a slide to the wall.</summary>
+    public OnDeathEffect AddDeath() => Root.Add(new OnDeathEffect
+    {
+        _rbody = Root.Require<Body2D>(),
+        _force = new(5.5f, 9),
+        _torque = 3.4f * _scale * _scale,
+    });
+}

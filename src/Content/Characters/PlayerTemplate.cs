@@ -1,0 +1,66 @@
+using Game;
+using Game.Combat;
+using Game.Movement;
+using TarnWick.Content.Guns;
+using TarnWick.Engine.Physics;
+using TarnWick.Engine.Rendering;
+using TarnWick.Engine.Tweening;
+
+namespace TarnWick.Content.Characters;
+
+public static class PlayerTemplate
+{
+    /// <summary>Without skin or gun until <see cref="Player.Suitup"/>.</summary>
+    public static Player Player => field ??= Build();
+
+    private static Player Build()
+    {
+        var figure = new Figure("Player", GameLayers.Player);
+        GameObject root = figure.Root;
+        figure.AddFist(GunHolder.AddToPlayer(figure.Facing, Figure.HandPosition));
+
+        var player = root.Add(new Player
+        {
+            _gunGame = figure.Facing.Require<GunTapTimingGame>(),
+            _gunShooter = figure.Facing.Require<GunShooter>(),
+            _shootInput = root.Add<ShootInput>(),
+            _niceJobSound = Sounds.Get("nice-job"),
+        });
+        player._controller = root.Add(new CharacterController
+        {
+            _skinPivot = figure.Facing.Transform,
+            _walkSpeed = 14,
+            _walkDuration = 0.34f,
+            _walkEasing = Ease.InSine,
+            _jumpDuration = 0.13f,
+            _jumpHeight = 0.5f,
+            _jumpEasing = Ease.Linear,
+            _teleportEffect = MoveEffects.Teleport,
+            _landSound = Sounds.Get("land"),
+            _flipSound = Sounds.Get("flip"),
+        });
+        root.Add(MoveEffects.WithSteps(new ControllerFeedbacks()));
+        root.Add(new Armor
+        {
+            _parts = [ArmorPiece(figure, "Breastplate", new(0.1f, 0.62f)), ArmorPiece(figure, "Pauldron", new(-0.36f, 0.84f))],
+            _force = new(-200, 520),
+            _torque = 450,
+            _breakSound = Sounds.Get("armour-break"),
+        });
+        figure.AddHitFeedback(player._controller);
+        OnDeathEffect death = figure.AddDeath();
+        (death._deathSound, death._hapticOnDeath) = (Sounds.Get("death"), true);
+        return player;
+    }
+
+    /// <summary>Without a collider, so that a lost piece falls past the stairs and out of sight.</summary>
+    private static Body2D ArmorPiece(Figure figure, string name, Vector2 position)
+    {
+        GameObject piece = figure.Facing.AddChild(name);
+        piece.Transform.LocalPosition = position.ToVector3();
+        piece.Add(new SpriteRenderer { Sprite = Art.Get($"Characters/{name}"), Order = SortingOrder.Armor });
+
+        // The further back, the lighter, so that the pieces part in the air.
+        return piece.Add(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 3, Mass = 1 + position.X * 0.6f });
+    }
+}
