@@ -13,7 +13,7 @@ public static class Buttons
 
     private const string FaceName = "Face";
 
-    /// <summary>A text, an icon or both, sized to suit the height. Give neither, and fill its <see cref="Face"/> by hand.</summary>
+    /// <summary>A text, an icon or both, sized by the height. With neither, fill its <see cref="Face"/> by hand.</summary>
     public static MenuButton AddButton(
         this Component parent, string? text, Color color, float width = 560, float height = 150, Sprite? icon = null)
     {
@@ -45,7 +45,8 @@ public static class Buttons
         var button = parent.AddBlank<RewardedVideoButton>(text, Palette.Violet, width, height);
         button.PlacementName = placement;
         button._readyObject = button.AddCaption(text, Icons.Video).GameObject;
-        button._fetchingObject = button.Face().AddIcon(Icons.Spinner, height / 2).At(0, Lip / 2).Spinning(-360).Hidden().GameObject;
+        button._fetchingObject = button.Face().AddIcon(Icons.Spinner, height / 2)
+            .At(0, Lip / 2).Spinning(-360).Hidden().GameObject;
         return button;
     }
 
@@ -122,7 +123,8 @@ public static class Buttons
         T button = parent.AddElement(name, width, height).AsButton<T>();
         float scale = DetailScale(height);
         Image face = button.AddGroup(FaceName).Attach(new Image { Color = color, CornerRadius = Radius * scale });
-        face.AddGroup("Shade").Attach(new Image { Sprite = Art.Get("Kit/ButtonShade"), Mode = ImageMode.Sliced, DetailScale = scale });
+        face.AddGroup("Shade")
+            .Attach(new Image { Sprite = Art.Get("Kit/ButtonShade"), Mode = ImageMode.Sliced, DetailScale = scale });
         button.Attach(new PressSquash { _face = face.Transform });
         return button;
     }

@@ -8,7 +8,9 @@ public sealed record Entrance(Transition In, Transition Out)
     private const float InSeconds = 0.22f, OutSeconds = 0.15f;
 
     /// <summary>Within the call.</summary>
-    public static Entrance Instant { get; } = new(new Fade { _duration = 0 }, new Fade { _duration = 0, _fromAlpha = 1, _toAlpha = 0 });
+    public static Entrance Instant { get; } = new(
+        new Fade { _duration = 0 },
+        new Fade { _duration = 0, _fromAlpha = 1, _toAlpha = 0 });
 
     public static Entrance Fade { get; } = new(
         new Fade { _duration = InSeconds, _curve = Motions.EaseOut },
@@ -17,11 +19,15 @@ public sealed record Entrance(Transition In, Transition Out)
     public static Entrance Pop { get; } = new(
         new Pop
         {
-            _popProperties = { FadeDuration = 0.12f, ScaleDuration = InSeconds, ScaleCurve = Motions.Overshoot, FromScale = new(0.8f) },
+            _popProperties =
+            {
+                FadeDuration = 0.12f, ScaleDuration = InSeconds, ScaleCurve = Motions.Overshoot, FromScale = new(0.8f),
+            },
         },
         new Pop
         {
-            _popProperties = Leaving(new Pop.PopProperties { ScaleDuration = OutSeconds, FromScale = Vector3.One, ToScale = new(0.9f) }),
+            _popProperties = Leaving(
+                new Pop.PopProperties { ScaleDuration = OutSeconds, FromScale = Vector3.One, ToScale = new(0.9f) }),
         });
 
     public static Entrance FromTop { get; } = Slide(new(0, 0.08f));
@@ -34,7 +40,10 @@ public sealed record Entrance(Transition In, Transition Out)
     private static Entrance Slide(Vector2 away) => new(
         new MoveAndFade
         {
-            _moveFadeProperties = { FadeDuration = 0.15f, MoveDuration = InSeconds, MoveCurve = Motions.EaseOut, FromPosition = away },
+            _moveFadeProperties =
+            {
+                FadeDuration = 0.15f, MoveDuration = InSeconds, MoveCurve = Motions.EaseOut, FromPosition = away,
+            },
         },
         new MoveAndFade
         {

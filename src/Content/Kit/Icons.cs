@@ -3,7 +3,7 @@ using TarnWick.Engine.Text;
 
 namespace TarnWick.Content.Kit;
 
-/// <summary>Square pictures. The coin, the heart, the trophy and the gift have their colours; the rest are white, to tint.</summary>
+/// <summary>Square pictures. The coin, heart, trophy and gift have their colours; the rest are white, to tint.</summary>
 public static class Icons
 {
     /// <summary>Markup for the coin within any of the kit's labels.</summary>

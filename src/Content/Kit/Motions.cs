@@ -20,7 +20,8 @@ public static class Motions
         Curve.Smooth((0, 0), (0.2f, 1), (0.6f, -0.45f), (1, 0)),
         new AnimationBounceModule { amount = 0.08f, direction = AnimationBounceModule.Direction.SquashHorizontal });
 
-    public static AnimationSettings PopIn { get; } = Once(0.28f, Overshoot, new AnimationScaleModule { _fromScale = Vector3.Zero });
+    public static AnimationSettings PopIn { get; } =
+        Once(0.28f, Overshoot, new AnimationScaleModule { _fromScale = Vector3.Zero });
 
     /// <summary>For a number that has just changed.</summary>
     public static AnimationSettings Bump { get; } =

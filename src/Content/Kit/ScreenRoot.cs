@@ -13,7 +13,7 @@ public static class ScreenRoot
     /// <summary>The height of a card's title bar. Its content begins below.</summary>
     public const float TitleHeight = 150;
 
-    /// <summary>A screen, and the safe area that its elements go on. Without a backdrop, fingers reach the game through it.</summary>
+    /// <summary>A screen, and the safe area for its elements. Without a backdrop, fingers reach the game through it.</summary>
     public static (T Menu, RectTransform Page) Page<T>(int order, Entrance? entrance = null, Color? backdrop = null)
         where T : Menu, new()
     {

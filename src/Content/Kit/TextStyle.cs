@@ -21,7 +21,8 @@ public sealed record TextStyle(float Size)
     public static TextStyle Caption { get; } = new(30) { Font = Font.Bold };
 
     /// <summary>Sentences: wrapped, and left in their own case.</summary>
-    public static TextStyle Prose { get; } = new(38) { Font = Font.Regular, Color = Palette.Muted, Wraps = true, AllCaps = false };
+    public static TextStyle Prose { get; } =
+        new(38) { Font = Font.Regular, Color = Palette.Muted, Wraps = true, AllCaps = false };
 
     public Font Font { get; init; } = Font.Heavy;
 

@@ -17,7 +17,8 @@ public static class Cover
 
         Image window = canvas.AddElement("Window", 0, 0).Attach(new Image { CornerRadius = OpenDiameter, Enabled = false });
         window.Attach(new Mask { IsInverted = true });
-        Image background = window.AddElement("Background", ScreenRoot.Width, ScreenRoot.Height).Attach(new Image { IsTarget = true });
+        Image background = window.AddElement("Background", ScreenRoot.Width, ScreenRoot.Height)
+            .Attach(new Image { IsTarget = true });
         background.Attach(new FullScreenUi());
         window.Attach(new UiSizeAnimator { _background = background, _spriteImage = window, _fullSize = new(OpenDiameter) });
 

@@ -34,7 +34,7 @@ public static class MenuTemplates
         return manager;
     }
 
-    /// <summary>Placed so that a world position on a screen is its pixel. It draws alone until a level's camera carries it.</summary>
+    /// <summary>Placed so that a world position on a screen is its pixel. It draws alone until a level carries it.</summary>
     private static GameObject InterfaceCamera()
     {
         var middle = new Vector3(ScreenRoot.Width / 2, ScreenRoot.Height / 2, -10);

@@ -59,7 +59,9 @@ public sealed partial class MenuManager
         if (_screenSpaceCameraStackedIn.IsAlive() || !m_screenSpaceCamera.IsAlive())
             return;
 
-        List<Camera> hosts = Camera.Main is { } main ? [main] : Scenes.FindComponents<MainCameraTag>().ConvertAll(tag => tag.Camera);
+        List<Camera> hosts = Camera.Main is { } main
+            ? [main]
+            : Scenes.FindComponents<MainCameraTag>().ConvertAll(tag => tag.Camera);
         foreach (Camera host in hosts)
         {
             if (m_screenSpaceCamera.TryStackOn(host))

@@ -101,9 +101,11 @@ public sealed partial class MenuManager
     {
         int[] positions = [.. Enumerable.Range(1, _menusTags.Length).Where(position => tags.Contains(_menusTags[position - 1]))];
         if (positions.Length > 0)
-            return _menusInOrder.FindAll(menu => menu.Tags == EveryTag || MasksUtility.MaskIndexes(menu.Tags).Exists(positions.Contains));
+            return _menusInOrder.FindAll(IsTagged);
 
         Logger.Error(whenUnknown);
         return [];
+
+        bool IsTagged(Menu menu) => menu.Tags == EveryTag || MasksUtility.MaskIndexes(menu.Tags).Exists(positions.Contains);
     }
 }

@@ -125,7 +125,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
             Logger.Info($"Unable to unload {menu.ID} as it is in persistent mode!");
     }
 
-    /// <summary>Replaces the screen's running transition. The routine is the manager's, so it outlasts the screen's activity.</summary>
+    /// <summary>Replaces the screen's running transition. It runs on the manager, and so while the screen is off too.</summary>
     public void PlayTransition(Menu menu, IEnumerator<TarnWick.Engine.Wait> routine)
     {
         StopTransition(menu);
@@ -144,8 +144,11 @@ public sealed partial class MenuManager : Singleton<MenuManager>
     public void LogMenuPrefabs(bool includeRegistered)
     {
         Logger.Info(Listing("MenuManager uses menus :", _menusPrefabs.Select(template => template.ID)));
-        if (includeRegistered)
-            Logger.Info(Listing("Registered Menu prefabs :", _registeredMenusPrefabs.Select(prefab => prefab.Name).DefaultIfEmpty("None")));
+        if (!includeRegistered)
+            return;
+
+        IEnumerable<string> registered = _registeredMenusPrefabs.Select(prefab => prefab.Name);
+        Logger.Info(Listing("Registered Menu prefabs :", registered.DefaultIfEmpty("None")));
     }
 
     protected override void OnWake()

@@ -10,5 +10,6 @@ public sealed class Move : TimedTransition
 
     protected override float Duration => _duration;
 
-    protected override void Pose(Body body, float elapsed) => Place(body, _from, _to, Timeline.Progress(elapsed, _duration, _curve));
+    protected override void Pose(Body body, float elapsed) =>
+        Place(body, _from, _to, Timeline.Progress(elapsed, _duration, _curve));
 }

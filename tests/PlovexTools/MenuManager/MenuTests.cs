@@ -1,0 +1,229 @@
+using PlovexTools.Menus;
+using PlovexTools.Menus.Transitions;
+using TarnWick.Content.Kit;
+using static PlovexTools.Menus.Menu;
+using static PlovexTools.Menus.MenuManager;
+using Wait = PlovexTools.Menus.Transitions.Wait;
+
+namespace Tests;
+
+public class MenuTests
+{
+    private static readonly List<string> Calls = [];
+
+    [Fact]
+    public void AScreenIsBuiltAndCreatedOnFirstUseOnly() => Isolated.Run(host =>
+    {
+        TestScreens.Start(MenuTemplate.Of(() =>
+        {
+            Calls.Add("built");
+            return ScreenRoot.Page<First>(0).Menu;
+        }));
+        Assert.Empty(Calls);
+
+        First menu = First.Instance;
+
+        Assert.Same(menu, First.Instance);
+        Assert.Equal(("built", "First", States.Hidden, false), (Drain(), menu.Name, menu.State, menu.GameObject.IsActive));
+        Assert.Null(Second.Instance);
+        Assert.Contains(host.Log, line => line.Message == "Unable to find prefab for menu Second!");
+    });
+
+    [Theory]
+    [InlineData(nameof(Fade))]
+    [InlineData(nameof(Move))]
+    [InlineData(nameof(Scale))]
+    [InlineData(nameof(MoveAndFade))]
+    [InlineData(nameof(Pop))]
+    [InlineData(nameof(Wait))]
+    [InlineData(nameof(Animator))]
+    public void EveryTransitionRunsTheHooksInOrderAndCanBeTurnedRound(string kind) => Isolated.Run(host =>
+    {
+        Transition transition = Of(kind);
+        TestScreens.Start(Template<First>(new(transition, transition)));
+        First menu = First.Instance;
+
+        menu.Show(onHide: () => Calls.Add("onHide"));
+        host.Run(0.1f);
+        menu.Hide(() => Calls.Add("hidden"));
+        menu.Hide(() => Calls.Add("dropped"));
+        host.Run(0.2f);
+        Assert.Equal((States.Hide, "ShowStart onHide HideStart"), (menu.State, Drain()));
+        host.Run(0.1f);
+        Assert.Equal((States.Hidden, false, "HideEnd hidden"), (menu.State, menu.GameObject.IsActive, Drain()));
+
+        menu.Show(() => Calls.Add("shown"), closeShownMenus: false, transition: null);
+        menu.Show(onHide: () => Calls.Add("dropped"));
+        host.Run(0.3f);
+        menu.HideImmediately(() => Calls.Add("hidden"));
+        Assert.Equal("ShowStart shown ShowEnd HideStart HideEnd hidden", Drain());
+    });
+
+    [Fact]
+    public void TracksFollowTheirDelaysAndCurvesOnRealTime() => Isolated.Run(host =>
+    {
+        var slide = new MoveAndFade
+        {
+            _moveFadeProperties =
+            {
+                FadeDelay = 0.3f, FadeDuration = 0.2f, MoveDuration = 0.4f, FromPosition = new(0, -1),
+                MoveCurve = Curve.Linear((0, 0), (0.5f, 1.2f), (1, 1)),
+            },
+        };
+        TestScreens.Start(Template<First>(new(slide, new Move { _to = new(1, 0) })));
+        Body body = First.Instance.basics.Body;
+        Time.Scale = 0;
+
+        First.Instance.Show();
+        Assert.Equal(new(0, -1920), body.RectTransform.AnchoredPosition);
+        host.Run(0.2f);
+        Assert.Equal(384, body.RectTransform.AnchoredPosition.Y, tolerance: 1);
+        Assert.Equal(0, body.CanvasGroup.Alpha);
+        host.Run(0.2f);
+        Assert.Equal(0.5f, body.CanvasGroup.Alpha, tolerance: 0.01f);
+        host.RunUntil(() => First.Instance.State == States.Shown, limit: 0.15f);
+
+        First.Instance.Hide();
+        host.RunUntil(() => !First.Instance.IsDisplayed, limit: 0.3f);
+        Assert.Equal(Vector2.Zero, body.RectTransform.AnchoredPosition);
+    });
+
+    [Fact]
+    public void AnImmediateShowOrHideEndsTheRunningTransitionAndLeavesTheBodyWhole() => Isolated.Run(host =>
+    {
+        TestScreens.Start(Template<First>(Entrance.Pop));
+        First menu = First.Instance;
+
+        menu.Show();
+        host.Step(2);
+        menu.HideImmediately();
+        host.Run(1);
+        Assert.Equal(States.Hidden, menu.State);
+
+        menu.ShowImmediately();
+        Assert.Equal((1, Vector3.One), (menu.basics.Body.CanvasGroup.Alpha, menu.basics.Body.Transform.LocalScale));
+        menu.Hide();
+        host.Step(4);
+        menu.ShowImmediately();
+        host.Run(1);
+        Assert.Equal((States.Shown, true, 1), (menu.State, menu.GameObject.IsActive, menu.basics.Body.CanvasGroup.Alpha));
+    });
+
+    [Fact]
+    public void AScreenThatHidesItselfAsItStartsShowingStaysHidden() => Isolated.Run(host =>
+    {
+        TestScreens.Start(Template<First>());
+        First.Instance.events.OnShowStart.Raised += First.Instance.Hide;
+
+        Assert.Equal(States.Hidden, host.Show<First>().State);
+    });
+
+    [Theory]
+    [InlineData(EMenuInstanceMode.Persistent, true, true)]
+    [InlineData(EMenuInstanceMode.Managed, true, false)]
+    [InlineData(EMenuInstanceMode.Transient, false, false)]
+    public void TheInstanceModeDecidesWhatEndsAScreen(EMenuInstanceMode mode, bool survivesHide, bool survivesUnload) =>
+        Isolated.Run(host =>
+        {
+            MenuManager manager = TestScreens.Start(Template<First>(mode: mode));
+            First menu = host.Show<First>();
+            menu.HideImmediately();
+            Assert.Equal(survivesHide, menu == First.Instance);
+
+            menu = host.Show<First>();
+            manager.HideThenUnload<First>();
+            host.Run(0.3f);
+            Assert.Equal((survivesUnload, survivesUnload), (menu.IsAlive(), manager.Menus.ContainsKey("First")));
+        });
+
+    [Fact]
+    public void QueuedScreensFollowEachOtherAndHidingAllReportsAfterTheLast() => Isolated.Run(host =>
+    {
+        MenuManager manager = TestScreens.Start(Template<First>(), Template<Second>(new(new Fade(), new Fade { _duration = 1 })));
+        manager.AddInSequence(First.Instance);
+        manager.AddInSequence(Second.Instance);
+
+        manager.PlayMenusSequence();
+        Assert.Equal([First.Instance], manager.ShownOrAlmostMenus);
+        First.Instance.Hide();
+        Assert.Equal([Second.Instance], manager.ShownOrAlmostMenus);
+
+        int reports = 0;
+        host.Show<First>();
+        manager.HideAllMenus(() => reports++);
+        manager.HideAllMenusImmediately();
+        host.Run(0.5f);
+        Assert.Equal((0, States.Hide), (reports, Second.Instance.State));
+        host.Run(1);
+        Assert.Equal(1, reports);
+    });
+
+    [Fact]
+    public void TagsSelectScreensByTheirBits() => Isolated.Run(host =>
+    {
+        MenuManager manager = TestScreens.Start(Template<First>(), Template<Second>());
+        manager._menusTags = ["Default", "Shop", "Popup"];
+        (First.Instance.Tags, Second.Instance.Tags) = (0b101, -1);
+
+        Assert.Equal([First.Instance, Second.Instance], manager.MenusWithTag(["Shop", "Popup"]));
+        Assert.Equal([Second.Instance], manager.MenusWithTag("Shop"));
+        Assert.Empty(manager.MenusWithTag("Other"));
+        Assert.Equal("Unable to find Other tag!", host.Log[^1].Message);
+    });
+
+    [Fact]
+    public void TheInterfaceCameraMovesToEachNewMainCamera() => Isolated.Run(host =>
+    {
+        MenuManager manager = TestScreens.Start(Template<First>());
+        host.Show<First>();
+
+        for (int level = 0; level < 2; level++)
+        {
+            var camera = new GameObject("Camera").Add<TarnWick.Engine.Rendering.Camera>();
+            camera.GameObject.Add<MainCameraTag>();
+            Assert.Equal([manager.ScreenSpaceCamera!.GetCamera], camera.Stack);
+            Assert.Equal([First.Instance.Canvas.Camera!], camera.Stack);
+            camera.GameObject.Destroy();
+            host.Step();
+        }
+    });
+
+    private static Transition Of(string kind) => kind switch
+    {
+        nameof(Fade) => new Fade(),
+        nameof(Move) => new Move(),
+        nameof(Scale) => new Scale(),
+        nameof(MoveAndFade) => new MoveAndFade(),
+        nameof(Pop) => new Pop(),
+        nameof(Wait) => new Wait(),
+        _ => new Animator(),
+    };
+
+    private static MenuTemplate Template<T>(Entrance? entrance = null, EMenuInstanceMode mode = default)
+        where T : Menu, new() => MenuTemplate.Of(() =>
+    {
+        T menu = ScreenRoot.Page<T>(0, entrance).Menu;
+        menu.basics.InstanceMode = mode;
+        return menu;
+    });
+
+    private static string Drain()
+    {
+        string calls = string.Join(' ', Calls);
+        Calls.Clear();
+        return calls;
+    }
+
+    private sealed class First : Menu<First>
+    {
+        protected override void OnShowStart() => Calls.Add("ShowStart");
+
+        protected override void OnShowEnd() => Calls.Add("ShowEnd");
+
+        protected override void OnHideStart() => Calls.Add("HideStart");
+
+        protected override void OnHideEnd() => Calls.Add("HideEnd");
+    }
+
+    private sealed class Second : Menu<Second>;
+}
