@@ -11,12 +11,12 @@ public class LevelControllerTests
         TestProfile.Load();
         LevelController level = Start();
 
-        level.Fail();
-        level.Fail();
         level.Success();
+        level.Success();
+        level.Fail();
 
-        Assert.Equal(ExitResultType.Fail, level.Session.ResultInfo.ExitType);
-        Assert.Equal((1, 0), (TestProfile.Player.RealFailCount, TestProfile.Player.LevelProgression.ToLoad));
+        Assert.Equal(ExitResultType.Success, level.Session.ResultInfo.ExitType);
+        Assert.Equal((-3, 1), (TestProfile.Player.FailCount, TestProfile.Player.BossProgression.BossKillCount));
     });
 
     [Fact]

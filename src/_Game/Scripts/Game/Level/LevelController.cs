@@ -1,3 +1,4 @@
+using Menus;
 using PlovexTools.Monetization;
 using static Game.Level.LevelOutcome;
 using static Game.Level.LevelResultInfo;
@@ -62,6 +63,9 @@ public class LevelController
             return;
 
         AnalyticsService.SendLevelFailEvent();
+        FailMenu.Instance.Show();
+        LevelInfoMenu.Instance.Hide();
+        BossHudMenu.Instance.Hide();
     }
 
     private static void ShowInterstitial(Action then) => Advertisement.Instance.ShowInterstitial(AdvertPlacement, _ => then());

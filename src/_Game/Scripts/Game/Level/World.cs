@@ -4,8 +4,10 @@ namespace Game.Level;
 public sealed partial class World : Component
 {
     [Serialized] internal LevelBuilder _builder = null!;
+    [Serialized] internal Player _playerPrefab = null!;
     [Serialized] internal FollowCamera _cameraFollow = null!;
 
+    /// <summary>Null until the level starts. A revive replaces it.</summary>
     public Player Player { get; internal set; } = null!;
 
     public LevelBuilder Builder => _builder;
@@ -18,6 +20,18 @@ public sealed partial class World : Component
         _cameraFollow.Transition(0);
         _builder.Build();
         _shopCamera.GameObject.SetActive(true);
+    }
+
+    public void SpawnPlayer()
+    {
+        if (Player.IsAlive())
+            Player.GameObject.Destroy();
+
+        Player = _playerPrefab.Clone();
+        Player.Controller.Warp(GetPlayerSpawnPosition());
+        Player.Controller.Rotate(GetPlayerRotation());
+        Player.Suitup();
+        _cameraFollow.SetPlayer(Player.Transform);
     }
 
     public Vector2 GetPlayerSpawnPosition()
