@@ -18,6 +18,11 @@ public static class MenuTemplates
         // Shops
 
         // General-purpose screens
+        MenuTemplate.Of(OneButtonScreens.Start),
+        MenuTemplate.Of(OneButtonScreens.Victory),
+        MenuTemplate.Of(OneButtonScreens.Defeat),
+        MenuTemplate.Of(LevelProgressScreen.Build),
+        MenuTemplate.Of(CurrencyInfoScreen.Build),
     ];
 
     public static GameObject Manager()
@@ -30,6 +35,7 @@ public static class MenuTemplates
             _defaultTransitionOut = Entrance.Fade.Out,
             UseScreenSpaceCamera = true,
             _screenSpaceCameraPrefab = InterfaceCamera(),
+            _uiFeedbackPrefab = FeedbackOverlay.Build(),
         });
         return manager;
     }

@@ -52,10 +52,11 @@ public class MenuButton : CanvasComponent
         Clicked?.Invoke();
     }
 
-    protected override void OnWake() => Button.Clicked.Raised += OnClicked;
-
     protected override void OnEnable()
     {
+        // Renewed at every showing, since some screens clear their button's listeners as they close.
+        Button.Clicked.Raised -= OnClicked;
+        Button.Clicked.Raised += OnClicked;
         if (_enableAnimation is null)
             PlayActiveAnimation();
         else

@@ -16,7 +16,7 @@ public sealed class UiCollectObject : Component
     /// <summary>Called first on arrival. It is cleared when the icon goes back.</summary>
     public Action? MoveEnd { get; set; }
 
-    /// <summary>Chases the target on real time. <paramref name="sizeDelta"/> is the overlay's size, which scales the swerve.</summary>
+    /// <summary>Chases the target on real time. <paramref name="sizeDelta"/> is the overlay's size.</summary>
     public void MoveTo(Transform to, UiCollectData uiCollectData, Action<UiCollectObject>? onEnd, Vector2 sizeDelta) =>
         _flight.Play(Fly(to, uiCollectData, onEnd, MathF.Min(sizeDelta.X, sizeDelta.Y)));
 

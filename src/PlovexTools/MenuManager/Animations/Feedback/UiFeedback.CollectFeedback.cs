@@ -93,14 +93,16 @@ public sealed partial class UiFeedback
                 Icons(currency, collectData), fromTransform, toTransform, collectData,
                 onEnd, onEachObjectMoveEnd, overrideSprite, fromCamera);
 
-        private static int Icons(float currency, UiCollectData? data) => (data ?? Instance._defautCollectData).GetObjectsCount(currency);
+        private static int Icons(float currency, UiCollectData? data) =>
+            (data ?? Instance._defautCollectData).GetObjectsCount(currency);
 
         private static void Start(
             int amount, CollectPoint from, CollectPoint to, UiCollectData? data, Action? onEnd, Action? onEach, Sprite? sprite)
         {
             Instance.Transform.SetAsLastSibling();
+            data ??= Instance._defautCollectData;
             if (amount > 0)
-                AnimationService.Play(Instance.RunCollect(amount, from, to, data ?? Instance._defautCollectData, onEnd, onEach, sprite));
+                AnimationService.Play(Instance.RunCollect(amount, from, to, data, onEnd, onEach, sprite));
         }
     }
 }

@@ -79,7 +79,8 @@ public sealed partial class UiFeedback
 
             if (_followed.IsAlive() && _camera.IsAlive())
                 _position = overlay.GetPosition(_followed.Position, _camera);
-            _placeholder ??= overlay.Pool.Create(overlay._pointPlaceholder.GameObject, overlay.Transform).Require<RectTransform>();
+            _placeholder ??= overlay.Pool.Create(overlay._pointPlaceholder.GameObject, overlay.Transform)
+                .Require<RectTransform>();
             Place(_placeholder, _position);
             return _placeholder;
         }

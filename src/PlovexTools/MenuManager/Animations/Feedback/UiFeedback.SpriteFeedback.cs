@@ -26,7 +26,8 @@ public sealed partial class UiFeedback
         }
 
         public Image PlayFromRectTransform(
-            RectTransform rectTransform, Sprite? overrideSprite = null, UiFeedbackData? feedbackData = null, Action? onEnd = null) =>
+            RectTransform rectTransform, Sprite? overrideSprite = null, UiFeedbackData? feedbackData = null,
+            Action? onEnd = null) =>
             PlayAt(Instance.GetPositionFromRectTransform(rectTransform), overrideSprite, feedbackData, onEnd);
 
         public Image PlayFromViewport(

@@ -28,8 +28,8 @@ public sealed partial class UiFeedback
         {
             feedbackData ??= Instance._defaultTextFeedback;
             fromCamera ??= Instance.MainCamera;
-            return Instance.AddPopup(feedbackData)
-                .PlayWithFollow(follow, feedbackData, fromCamera, Instance.Size, onEnd, message, overrideFont, overrideSpriteAsset);
+            return Instance.AddPopup(feedbackData).PlayWithFollow(
+                follow, feedbackData, fromCamera, Instance.Size, onEnd, message, overrideFont, overrideSpriteAsset);
         }
 
         public Label PlayFromTransform(
@@ -40,7 +40,8 @@ public sealed partial class UiFeedback
         public Label PlayFromRectTransform(
             RectTransform rectTransform, string message, UiFeedbackData? feedbackData = null, Action? onEnd = null,
             Font? overrideFont = null, SpriteSheet? overrideSpriteAsset = null) =>
-            PlayAt(Instance.GetPositionFromRectTransform(rectTransform), message, feedbackData, onEnd, overrideFont, overrideSpriteAsset);
+            PlayAt(
+                Instance.GetPositionFromRectTransform(rectTransform), message, feedbackData, onEnd, overrideFont, overrideSpriteAsset);
 
         public Label PlayFromRectTransform(
             RectTransform rectTransform, int value, UiFeedbackData? feedbackData = null, Action? onEnd = null,
@@ -50,7 +51,8 @@ public sealed partial class UiFeedback
         public Label PlayFromViewport(
             Vector2 viewportPosition, string message, UiFeedbackData? feedbackData = null, Action? onEnd = null,
             Font? overrideFont = null, SpriteSheet? overrideSpriteAsset = null) =>
-            PlayAt(Instance.GetPositionFromViewport(viewportPosition), message, feedbackData, onEnd, overrideFont, overrideSpriteAsset);
+            PlayAt(
+                Instance.GetPositionFromViewport(viewportPosition), message, feedbackData, onEnd, overrideFont, overrideSpriteAsset);
 
         public Label PlayFromViewport(
             Vector2 viewportPosition, int value, UiFeedbackData? feedbackData = null, Action? onEnd = null,
@@ -59,7 +61,8 @@ public sealed partial class UiFeedback
 
         internal static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-        private static Label PlayAt(Vector2 start, string message, UiFeedbackData? data, Action? onEnd, Font? font, SpriteSheet? sheet)
+        private static Label PlayAt(
+            Vector2 start, string message, UiFeedbackData? data, Action? onEnd, Font? font, SpriteSheet? sheet)
         {
             data ??= Instance._defaultTextFeedback;
             return Instance.AddPopup(data).Play(start, data, onEnd, message, font, sheet);

@@ -11,7 +11,7 @@ public sealed partial class UiFeedback
     [SuppressMessage("Performance", "CA1822", Justification = "Reached as a property of the overlay.")]
     public sealed class TutorialHandFeedback
     {
-        /// <summary>Whether the overlay counts the hand as live feedback. It follows the calls here, not the hand itself.</summary>
+        /// <summary>Whether the overlay counts the hand as live feedback. It follows these calls, not the hand.</summary>
         private bool _handIsShowing;
 
         public bool IsShowing => Hand.IsShowing;
@@ -47,7 +47,8 @@ public sealed partial class UiFeedback
         public void SwipeLeft(float distance = DEFAULT_SWIPE_DISTANCE, float inTime = DEFAULT_SWIPE_TIME, Action? onEnd = null) =>
             HandAdded().SwipeLeft(distance, inTime, onEnd);
 
-        public void SwipeRight(float distance = DEFAULT_SWIPE_DISTANCE, float inTime = DEFAULT_SWIPE_TIME, Action? onEnd = null) =>
+        public void SwipeRight(
+            float distance = DEFAULT_SWIPE_DISTANCE, float inTime = DEFAULT_SWIPE_TIME, Action? onEnd = null) =>
             HandAdded().SwipeRight(distance, inTime, onEnd);
 
         public IEnumerator<Wait> SwipingLeft(

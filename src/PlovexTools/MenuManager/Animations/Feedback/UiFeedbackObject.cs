@@ -44,7 +44,7 @@ public sealed class UiFeedbackObject : CanvasComponent
         return image;
     }
 
-    /// <summary>Drifts from wherever the object is seen, or was last seen. <paramref name="rect"/> is the overlay's size.</summary>
+    /// <summary>Drifts from where the object was last seen. <paramref name="rect"/> is the overlay's size.</summary>
     public GameObject PlayWithFollow(Transform follow, UiFeedbackData data, Camera fromCamera, Vector2 rect, Action? onEnd)
     {
         Vector2 seenAt = Look();
@@ -66,7 +66,8 @@ public sealed class UiFeedbackObject : CanvasComponent
     public Label PlayWithFollow(
         Transform follow, UiFeedbackData data, Camera fromCamera, Vector2 rect, Action? onEnd, int value,
         Font? overrideFont = null, SpriteSheet? overrideSpriteAsset = null) =>
-        PlayWithFollow(follow, data, fromCamera, rect, onEnd, UiFeedback.TextFeedback.Digits(value), overrideFont, overrideSpriteAsset);
+        PlayWithFollow(
+            follow, data, fromCamera, rect, onEnd, UiFeedback.TextFeedback.Digits(value), overrideFont, overrideSpriteAsset);
 
     public Image PlayWithFollow(
         Transform follow, UiFeedbackData data, Camera fromCamera, Vector2 rect, Action? onEnd, Sprite? overrideSprite)
@@ -137,8 +138,10 @@ public sealed class UiFeedbackObject : CanvasComponent
         if (life == _timesRecycled)
             OnEnd?.Invoke(this);
 
-        Vector2 Confined(Vector2 position) => data.FollowInScreen
-            ? Vector2.Max(Vector2.Min(position, screen - (Vector2.One - rect.Pivot) * rect.SizeDelta), rect.Pivot * rect.SizeDelta)
-            : position;
+        Vector2 Confined(Vector2 position)
+        {
+            Vector2 min = rect.Pivot * rect.SizeDelta, max = screen - rect.SizeDelta + min;
+            return data.FollowInScreen ? Vector2.Max(Vector2.Min(position, max), min) : position;
+        }
     }
 }

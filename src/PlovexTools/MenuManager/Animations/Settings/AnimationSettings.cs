@@ -80,7 +80,8 @@ public sealed class AnimationSettings : Asset
         Runs(caster, rt, instance, _delay, onEnd: null, isNextRunReversed, repeats: true);
 
     private IEnumerator<Wait> Runs(
-        Component caster, RectTransform rt, AnimationInstance instance, float delay, Action? onEnd, Func<bool> isReversed, bool repeats)
+        Component caster, RectTransform rt, AnimationInstance instance, float delay, Action? onEnd,
+        Func<bool> isReversed, bool repeats)
     {
         do
         {

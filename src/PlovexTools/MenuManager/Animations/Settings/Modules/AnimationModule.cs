@@ -1,6 +1,6 @@
 namespace PlovexTools.Menus.Animations;
 
-/// <summary>Animates one property. What differs from play to play is kept in the instance, so a module serves many at once.</summary>
+/// <summary>Animates one property. A module keeps nothing of a play, so it serves many at once.</summary>
 public abstract class AnimationModule : Asset
 {
     /// <summary>Notes in a new instance's initial state what the module will need.</summary>

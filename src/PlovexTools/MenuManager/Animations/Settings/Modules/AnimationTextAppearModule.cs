@@ -21,8 +21,11 @@ public sealed class AnimationTextAppearModule : AnimationModule
 
     public override void RestoreToInitialState(AnimationInstance instance)
     {
-        if (instance.InitialState.TryGetValue(LabelKey, out Label? label) && instance.InitialState.TryGetValue(LimitKey, out int limit))
+        if (instance.InitialState.TryGetValue(LabelKey, out Label? label)
+            && instance.InitialState.TryGetValue(LimitKey, out int limit))
+        {
             label.MaxVisibleCharacters = limit;
+        }
     }
 
     public override void UpdateCallback(AnimationInstance instance, float ratio)
