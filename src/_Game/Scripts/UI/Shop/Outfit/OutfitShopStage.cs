@@ -17,6 +17,7 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
     [Serialized] internal List<FurnitureSettings> _furnitureSettings = [];
 
     private FurnitureSettings? _lastSetting;
+    private ClipState? _locker;
     private Vector2[] _furnitureStartPositions = [];
 
     public void OnShopPageUpdate(int page)
@@ -42,8 +43,9 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
 
     protected override void OnDisable()
     {
-        _animation.Stop();
+        _locker?.Time = 0;
         _animation.ApplyPose();
+        _animation.Stop();
         _lastSetting = null;
         for (int i = 0; i < _furnitures.Length; i++)
             _furnitures[i].RectTransform.AnchoredPosition = _furnitureStartPositions[i];
@@ -51,7 +53,7 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
 
     private void PlayLockers()
     {
-        _animation.Play(_lockerAnimationClip);
+        _locker = _animation.Play(_lockerAnimationClip);
         if (_lockerSound is not null)
             AudioManager.Play(_lockerSound);
     }

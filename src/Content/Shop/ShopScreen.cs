@@ -1,0 +1,75 @@
+using Game;
+using Menus;
+using Metas.Core;
+using Shop;
+using TarnWick.Content.Kit;
+using TarnWick.Content.Level;
+using TarnWick.Engine.UI;
+
+namespace TarnWick.Content.Shop;
+
+/// <summary>What the two shops share: the stage at the top, then the pages, their dots and the panel below them.</summary>
+internal static class ShopScreen
+{
+    /// <summary>From the top of the screen down to the character's feet.</summary>
+    public const float StageHeight = ScreenRoot.Height * (1 - LevelCameras.ShopGroundLine);
+
+    private const float PagesTop = StageHeight + 70;
+    private const float PagesBottom = PagesTop + ShopPages.Height;
+
+    /// <param name="shop">A new view, with its pages set.</param>
+    /// <param name="dress">Fills the stage's area, and returns what follows the pages.</param>
+    public static TMenu Build<TMenu, T>(ShopUI<T> shop, Func<RectTransform, Component> dress)
+        where TMenu : ShopMenu<TMenu, T>, new()
+        where T : struct, Enum
+    {
+        (TMenu menu, RectTransform page) = ScreenRoot.Page<TMenu>(ScreenOrder.Page, backdrop: Palette.Ink.WithAlpha(0.5f));
+        RectTransform view = page.AddGroup("Shop");
+
+        // Beside the safe area, which a banner would shift off the character's feet.
+        RectTransform scenery = page.Transform.Parent!.AddGroup("Scenery");
+        page.SetAsLastSibling();
+        scenery.AddPanel(ScreenRoot.Width, ScreenRoot.Height - StageHeight, Palette.Ink.WithAlpha(0.7f), radius: 0)
+            .Named("Ground").AtTop((ScreenRoot.Height + StageHeight) / 2);
+        Component stage = dress(scenery.AddElement("Stage", ScreenRoot.Width, StageHeight).AtTop(StageHeight / 2));
+
+        ScrollView scroller = AddScroller(view);
+        shop._scroller = scroller;
+        shop._panelParent = scroller.Content;
+        shop._navigation = AddNavigation(scroller, view.AddRow(spacing: 18).Named("Dots").AtTop(PagesBottom + 50));
+        shop._socialReward = view.AddSocialPanel().AtTop(PagesBottom + 220);
+        shop._coinUnlockPanel = view.AddCoinPanel().AtTop(PagesBottom + 200);
+        shop._shopModulesRef = [stage.GameObject];
+        shop._shopRandomStartSound = Sounds.Get("draw-step");
+        shop._shopUnlockSound = Sounds.Get("unlock");
+        menu._shop = view.Attach(new CanvasGroup()).Attach(shop);
+
+        page.AddBackButton().Attach(new CloseParentMenu());
+        return menu.WithSounds(hide: null);
+    }
+
+    private static ScrollView AddScroller(RectTransform view)
+    {
+        Image area = view.AddPanel(ScreenRoot.Width, ShopPages.Height + 120, Color.Clear)
+            .Named("Pages").AtTop((PagesTop + PagesBottom) / 2);
+        area.IsTarget = true;
+
+        RectTransform content = area.AddElement("Content", 0, ShopPages.Height).AtLeft(0);
+        content.Pivot = new(0, 0.5f);
+        content.Attach(new RowLayout()).Attach(new SizeFitter { FitWidth = true });
+        return area.Attach(new ScrollView { Content = content, Direction = Axis.Horizontal, Inertia = 0 });
+    }
+
+    private static ShopNavigation AddNavigation(ScrollView scroller, RowLayout dots)
+    {
+        ShopNavigation navigation = scroller.Attach(new ShopNavigation { _scroller = scroller, _slideTransitionSpeed = 0.55f });
+        navigation.Attach(new ShopScrollInput { _navigation = navigation });
+        navigation.Attach(new ShopNavigationScrollbar
+        {
+            _unitParent = dots.Transform,
+            _unitPrefab = ShopPages.Template("Dot", 22, 22).Attach(new Image { CornerRadius = 11 }),
+            _inactiveColor = Palette.Track,
+        });
+        return navigation;
+    }
+}

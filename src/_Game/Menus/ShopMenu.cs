@@ -1,0 +1,54 @@
+using Game.Level;
+using PlovexTools.Core.DesignPatterns;
+using PlovexTools.Menus;
+using Shop;
+using UI;
+
+namespace Menus;
+
+/// <summary>A shop laid over the level, with the camera close on the character.</summary>
+public abstract class ShopMenu<TMenu, TItem> : Menu<TMenu>
+    where TMenu : ShopMenu<TMenu, TItem>
+    where TItem : struct, Enum
+{
+    [Serialized] internal ShopUI<TItem> _shop = null!;
+
+    public ShopUI<TItem> Shop => _shop;
+
+    private protected static World World => Game.Game.LevelController.World;
+
+    protected override void OnShowStart()
+    {
+        base.OnShowStart();
+        World.SetShopCamera();
+
+        // Hidden for as long as its pages take to build.
+        Shop.Show(false);
+        Shop.Setup(() =>
+        {
+            Shop.InitialisePanels();
+            Shop.Show(true);
+        });
+        World.Builder.RefreshStairColorForShop(true);
+    }
+
+    protected override void OnShowEnd()
+    {
+        base.OnShowEnd();
+        CoroutineService.WaitForAndExecute(() => !Shop.IsBuilding, Shop.PlayPanelAnimations);
+    }
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        Shop.FinishDraw();
+        World.SetGameplayCamera(false);
+    }
+
+    protected override void OnHideEnd()
+    {
+        base.OnHideEnd();
+        foreach (Menu menu in MenuUtils.GetHomeMenus())
+            menu.Show();
+    }
+}

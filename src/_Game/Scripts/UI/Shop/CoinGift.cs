@@ -1,0 +1,12 @@
+namespace Shop;
+
+internal static class CoinGift
+{
+    /// <summary>Pays the coins, saves them and shows the pop-up.</summary>
+    public static void Give(int amount)
+    {
+        var player = SaveMaster.GetSave<PlayerSave>();
+        player.CoinWallet.GainCurrency(amount);
+        player.Save();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Shop;
+
+public sealed class GunPanel : ShopPanelUI<GunType>;

@@ -1,0 +1,3 @@
+namespace Shop;
+
+public sealed class OutfitPanel : ShopPanelUI<Game.OutfitType>;

@@ -1,0 +1,5 @@
+using TarnWick.Engine.UI;
+
+namespace Shop;
+
+public sealed record ShopPanel(List<RectTransform> Items);

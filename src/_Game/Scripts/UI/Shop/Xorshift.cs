@@ -1,0 +1,22 @@
+namespace Shop;
+
+/// <summary>Marsaglia's 32-bit generator. It orders the highlights of a draw, and leaves the game's own draws alone.</summary>
+internal sealed class Xorshift(uint seed)
+{
+    private uint _state = Advance(seed);
+
+    /// <summary>From 0 up to, but not including, <paramref name="count"/>.</summary>
+    public int Next(int count)
+    {
+        ulong draw = _state;
+        _state = Advance(_state);
+        return (int)(draw * (ulong)count >> 32);
+    }
+
+    private static uint Advance(uint x)
+    {
+        x ^= x << 13;
+        x ^= x >> 17;
+        return x ^ x << 5;
+    }
+}
