@@ -1,5 +1,6 @@
 using PlovexTools.Menus;
 using TarnWick.Content.Kit;
+using TarnWick.Content.Shop;
 using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Screens;
@@ -16,6 +17,9 @@ public static class MenuTemplates
         // Rewards and the black list
 
         // Shops
+        MenuTemplate.Of(GunShopScreen.Build),
+        MenuTemplate.Of(OutfitShopScreen.Build),
+        MenuTemplate.Of(GunDetailScreen.Build),
 
         // General-purpose screens
         MenuTemplate.Of(OneButtonScreens.Start),

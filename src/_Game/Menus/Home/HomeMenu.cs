@@ -31,9 +31,17 @@ public sealed class HomeMenu : Menu<HomeMenu>
 
     public static void OpenBlackList() { }
 
-    public void OpenGunStore() => MakeWay();
+    public void OpenGunStore()
+    {
+        MakeWay();
+        GunShopMenu.Instance.Show();
+    }
 
-    public void OpenOutfitStore() => MakeWay();
+    public void OpenOutfitStore()
+    {
+        MakeWay();
+        OutfitShopMenu.Instance.Show();
+    }
 
     public void OpenSettings() => MakeWay();
 

@@ -1,3 +1,4 @@
+using Menus;
 using PlovexTools.Menus.Animations;
 using PlovexTools.Menus.Utils;
 using TarnWick.Engine.UI;
@@ -20,6 +21,8 @@ public sealed class HomeButton : CanvasComponent
 
     public bool IsAvailable() => _type switch
     {
+        Type.GunShop => GunShopMenu.Instance.Shop.HasRandomUnlockableItem(),
+        Type.OutfitShop => OutfitShopMenu.Instance.Shop.HasRandomUnlockableItem(),
         _ => false,
     };
 
