@@ -11,13 +11,11 @@ internal static class ShopCells
     private const float Width = (ShopPages.Width - 2 * ShopPages.Gap) / 3, Height = (ShopPages.Height - 2 * ShopPages.Gap) / 3;
     private const float Radius = 28;
 
-    private static readonly Color Silhouette = Color.Hex(0x08090F);
-
     public static GunItemUI Gun()
     {
         var cell = new GunItemUI
         {
-            _inactiveSkinColor = Silhouette,
+            _inactiveSkinColor = Color.Black.WithAlpha(0.7f),
             _blackListTextAnim = Shimmer(Color.Hex(0x9D86FF), Color.Hex(0xDDD4FF)),
             _dailyRewardTextAnim = Shimmer(Palette.Orange, Palette.Gold),
         };
@@ -28,10 +26,10 @@ internal static class ShopCells
 
     public static OutfitItemUI Outfit()
     {
-        var cell = new OutfitItemUI { _inactiveSkinColor = Silhouette, _equipOutfitSound = Sounds.Get("zip") };
+        var cell = new OutfitItemUI { _inactiveSkinColor = Color.Hex(0x020207), _equipOutfitSound = Sounds.Get("zip") };
         Build(cell, "?", plate =>
         {
-            cell._characterUI = plate.AddCharacter(126).At(0, 12);
+            cell._characterUI = plate.AddCharacter(122).At(0, 18);
             cell._progressGauge = plate.AddGauge(184, 20, Palette.Gold).At(0, -38);
         });
         cell._legendaryTextAnimation = cell._name.AddPlayer(Shimmer(Color.White, ShopUtils.OutfitColor(OutfitCategory.Legendary)));

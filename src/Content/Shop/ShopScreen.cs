@@ -37,8 +37,8 @@ internal static class ShopScreen
         shop._scroller = scroller;
         shop._panelParent = scroller.Content;
         shop._navigation = AddNavigation(scroller, view.AddRow(spacing: 18).Named("Dots").AtTop(PagesBottom + 50));
-        shop._socialReward = view.AddSocialPanel().AtTop(PagesBottom + 220);
-        shop._coinUnlockPanel = view.AddCoinPanel().AtTop(PagesBottom + 200);
+        shop._socialReward = view.AddSocialPanel().AtTop(PagesBottom + 240);
+        shop._coinUnlockPanel = view.AddCoinPanel().AtTop(PagesBottom + 210);
         shop._shopModulesRef = [stage.GameObject];
         shop._shopRandomStartSound = Sounds.Get("draw-step");
         shop._shopUnlockSound = Sounds.Get("unlock");
