@@ -1,10 +1,11 @@
+using Game.Level;
 using TarnWick.Engine.Physics;
 using VozerezUvaza;
 
 namespace Game;
 
 /// <summary>Lets a gun fly out of a dead hand and lie on the stairs as debris.</summary>
-public sealed class PhysicGun : Component
+public sealed class PhysicGun : Component, IFloorPhysicObject
 {
     [Serialized] internal Vector2 _projectionForceRange = new(300, 500);
     [Serialized] internal Vector2 _projectionTorqueRange = new(5, 10);
@@ -24,6 +25,7 @@ public sealed class PhysicGun : Component
         Rigidbody.IsSimulated = true;
         Rigidbody.AddForce(direction * force);
         Rigidbody.AddTorque(torque);
+        StairPhysicManager.AddPhysicItemToCurrentFloor(this);
     }
 
     public void SetStatic(bool isStatic)
@@ -39,6 +41,8 @@ public sealed class PhysicGun : Component
         SetStatic(false);
         Rigidbody.IsSimulated = false;
     }
+
+    protected override void OnDisable() => StairPhysicManager.RemovePhysicItem(this);
 
     /// <summary>Swaps the half turn of a gun that faces left for a negative scale, which looks the same.</summary>
     private void MirrorByScale()
