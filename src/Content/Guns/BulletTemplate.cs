@@ -68,6 +68,7 @@ internal static class BulletTemplate
         float force = (0.2f + 0.5f * row.Recoil.X + (row.Blast is null ? 0 : 0.3f * row.BlastSize)) / MathF.Sqrt(row.Bullets);
         return new()
         {
+            _particlePrefab = ImpactEffects.Chip,
             _countRange = row.Blast is not null ? new(8, 13) : isOneOfMany ? new(1, 3) : new(3, 8),
             _camShake = Jolt(force, duration: 0.32f),
             _failCamShake = Jolt(force * 0.55f, duration: 0.22f),

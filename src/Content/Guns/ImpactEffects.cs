@@ -1,3 +1,6 @@
+using Game;
+using ObjectPooling;
+using TarnWick.Engine.Physics;
 using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Guns;
@@ -5,6 +8,9 @@ namespace TarnWick.Content.Guns;
 /// <summary>The particles of a hit. A shot of many bullets shares them out, so that it does not bury its target.</summary>
 internal static class ImpactEffects
 {
+    /// <summary>A piece knocked out of the stairs.</summary>
+    public static PhysicParticle Chip => field ??= BuildChip();
+
     public static ParticleSystem[] OnCharacter(GunRow row) => row.DamageType switch
     {
         Damage.DamageType.Burning => [Sparks(row), Flames(row)],
@@ -43,6 +49,16 @@ internal static class ImpactEffects
         Lifetime = (0.45f, 0.95f),
         Colors = [row.Color, row.Color, Color.White],
     });
+
+    private static PhysicParticle BuildChip()
+    {
+        GameObject chip = GameObject.Template("Chip");
+        chip.Add<PoolableGameObject>();
+        chip.Add(new SpriteRenderer { Sprite = Sprite.White, Order = SortingOrder.Debris });
+        chip.Add(new Body2D { GravityScale = 2.5f });
+        chip.Add(new BoxCollider2D { Bounciness = 0.3f });
+        return chip.Add(new PhysicParticle { _sizeRange = new(0.14f, 0.3f), _projectionForceRange = new(250, 480) });
+    }
 
     private static int Share(int count, GunRow row) => (int)MathF.Ceiling(count / MathF.Sqrt(row.Bullets));
 }

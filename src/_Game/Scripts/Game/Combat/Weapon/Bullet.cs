@@ -105,7 +105,7 @@ public class Bullet : Component, ICollisionListener2D
 
     private void Hit(IHaveHp target, Collision2D collision)
     {
-        bool isBoss = collision.Body!.GetComponent<EnemyId>() is { } enemy && EnemyUtils.IsBoss(enemy.Type);
+        bool isBoss = collision.Body!.GetComponent<Enemy>() is { } enemy && enemy.IsBoss();
         bool isHeadShot = collision.Collider.GetComponent<HeadTag>() is not null;
         _damage = _damage with
         {
