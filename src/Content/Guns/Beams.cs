@@ -37,7 +37,7 @@ internal static class Beams
     private static Clip Flash(string name, float width, float duration) => new Clip(name)
         .Width(Glow, width, duration)
         .Width(Core, width * 0.45f, duration)
-        .ScaleY(Span, (0, 1), (duration * 0.25f, -0.8f), (duration * 0.5f, 1.1f), (duration * 0.75f, -0.6f), (duration, 0.4f));
+        .ScaleY(Span, (0, 1), (duration * 0.3f, -0.9f, Ease.InExpo), (duration * 0.6f, 1.1f, Ease.InExpo), (duration, 0.5f));
 
     private static Clip Width(this Clip clip, string path, float width, float duration) => clip.Number<LineRenderer>(
         path, line => line.Width, (line, value) => line.Width = value, (0, width), (duration, 0, Ease.InQuad));

@@ -34,11 +34,20 @@ internal static class BulletTemplate
         {
             bullet._spriteRnd = [picture.Add(new SpriteRenderer { Sprite = sprite, Order = SortingOrder.Bullet })];
             root.Add(new BulletTrail { _bullet = bullet, _trail = root.Add(row.IsOrdnance ? SmokeTrail(row) : Tracer(row)) });
+            if (!row.IsOrdnance)
+                AddWhiteCore(picture, sprite);
         }
 
         root.Add(Feedbacks(design));
         root.Add(Effect(row))._impactFx = ImpactEffects.OnCharacter(row);
         return bullet;
+    }
+
+    private static void AddWhiteCore(GameObject picture, Sprite sprite)
+    {
+        GameObject core = picture.AddChild("Core");
+        core.Transform.LocalScale = new(0.6f);
+        core.Add(new SpriteRenderer { Sprite = sprite, Order = SortingOrder.Bullet + 1 });
     }
 
     private static TrailRenderer Tracer(GunRow row) => new()
@@ -55,7 +64,8 @@ internal static class BulletTemplate
         Lifetime = row.IsLobbed ? 0.22f : 0.16f,
         Width = (row.IsLobbed ? 0.16f : 0.3f) * row.BulletSize,
         WidthOverLength = Billow,
-        ColorOverLength = new((0, Color.White), (0.12f, row.Color), (0.35f, Fx.Smoke.WithAlpha(0.6f)), (1, Fx.Smoke.WithAlpha(0))),
+        ColorOverLength = new(
+            (0, Color.White), (0.12f, row.Color), (0.35f, Fx.Smoke.WithAlpha(0.6f)), (1, Fx.Smoke.WithAlpha(0))),
         Order = SortingOrder.Bullet - 1,
     };
 
@@ -75,10 +85,8 @@ internal static class BulletTemplate
             _impactSound = Sounds.Get(isOneOfMany ? "pellet-impact" : "wall-impact"),
 
             // The rising series is the player's reward, not an enemy's.
-            _headshotSounds =
-            [
-                .. Enumerable.Range(1, HeadshotSoundCount).Select(n => Sounds.Get(design.IsHostile ? "body-hit" : $"headshot-{n}")),
-            ],
+            _headshotSounds = [.. Enumerable.Range(1, HeadshotSoundCount)
+                .Select(n => Sounds.Get(design.IsHostile ? "body-hit" : $"headshot-{n}"))],
         };
     }
 

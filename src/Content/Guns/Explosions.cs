@@ -21,7 +21,7 @@ internal static class Explosions
         AddPart(root, "ring", "Ring", Color.White, depth: 0);
         for (int i = 0; i < Puffs; i++)
             AddPart(root, $"puff{i}", "Disc", color, depth: 1);
-        AddPart(root, "core", "Disc", Color.Lerp(color, Color.White, 0.6f), depth: 2);
+        AddPart(root, "core", "Disc", Color.Lerp(color, Color.Hex(0xFFFFC8), 0.75f), depth: 2);
         AddPart(root, "flash", "Star", Color.White, depth: 3);
         AddSparks(root, color);
         return root.Add(new Skeleton
@@ -52,15 +52,16 @@ internal static class Explosions
     private static Clip Billow(string name, int variant, Color color)
     {
         Clip clip = Shock(name, reach: 4.6f).Scale("core", (0, 1.2f), (0.08f, 2.1f, Ease.OutCubic), (0.28f, 0, Ease.InQuad));
+        Color hot = Color.Lerp(color, Color.White, 0.5f), ember = color * new Color(0.95f, 0.55f, 0.8f);
         for (int i = 0; i < Puffs; i++)
         {
             // Uneven, and differently so in each variant.
             float luck = MathF.Abs(MathF.Sin(i * 2.4f + variant * 1.7f));
             float end = Duration * (0.7f + 0.3f * luck);
-            Vector2 way = Vector2.UnitX.Rotated((i + luck / 2) * 360 / Puffs) * (1 + 0.6f * luck);
+            Vector2 way = Vector2.UnitX.Rotated((i + luck / 2) * 360 / Puffs) * (0.7f + 0.65f * luck);
             clip.Position($"puff{i}", (0, way * 0.2f), (end, way, Ease.OutExpo))
-                .Scale($"puff{i}", (0, 0.7f), (0.1f, 1.7f - 0.6f * luck, Ease.OutCubic), (end, 0, Ease.InQuad))
-                .Tint($"puff{i}", (0, Color.Lerp(color, Color.White, 0.5f)), (0.06f + 0.1f * luck, color), (end * 0.7f, Soot));
+                .Scale($"puff{i}", (0, 0.7f), (0.12f, 2 - 0.7f * luck, Ease.OutCubic), (end, 0, Ease.InQuad))
+                .Tint($"puff{i}", (0, hot), (0.06f + 0.1f * luck, color), (end * 0.5f, ember), (end * 0.75f, Soot));
         }
 
         return clip;
@@ -80,6 +81,6 @@ internal static class Explosions
     private static void AddPart(GameObject root, string name, string picture, Color color, int depth) => root.AddChild(name)
         .Add(new SpriteRenderer { Sprite = Art.Get($"Shots/{picture}"), Color = color, Order = SortingOrder.Effects + depth });
 
-    private static void AddSparks(GameObject root, Color color) =>
-        root.AddChild("sparks").Add(Fx.Sparks(color, 18, Emitter.Circle(0.5f), speed: 26, lifetime: 0.45f)).Order = SortingOrder.Effects;
+    private static void AddSparks(GameObject root, Color color) => root.AddChild("sparks")
+        .Add(Fx.Sparks(color, 18, Emitter.Circle(0.5f), speed: 28, lifetime: 0.45f)).Order = SortingOrder.Effects;
 }

@@ -32,7 +32,8 @@ internal static class ImpactEffects
         Size = (0.3f, 0.65f),
         SizeOverLife = Fx.Shrink,
         Lifetime = (0.3f, 0.6f),
-        ColorOverLife = new((0, Color.Hex(0xFFF2A8)), (0.3f, Color.Hex(0xF4913A)), (0.65f, Color.Hex(0xF02A50)), (1, Color.Hex(0x4A4660))),
+        ColorOverLife = new(
+            (0, Color.Hex(0xFFF2A8)), (0.3f, Color.Hex(0xF4913A)), (0.65f, Color.Hex(0xF02A50)), (1, Color.Hex(0x4A4660))),
     });
 
     /// <summary>A cloud of the size of a character, whose body vanishes in it.</summary>

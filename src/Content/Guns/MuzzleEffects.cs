@@ -7,9 +7,9 @@ internal static class MuzzleEffects
 {
     private static readonly Curve Flicker = Curve.Linear((0, 0.85f), (0.3f, 1), (1, 0.35f));
 
-    public static ParticleSystem Casing => field ??= Ejected("Casing", Color.Hex(0xFFCE4A), width: 0.13f);
+    public static ParticleSystem Casing => field ??= Ejected("Casing", Color.Hex(0xFFE08A), width: 0.16f);
 
-    public static ParticleSystem Cartridge => field ??= Ejected("Cartridge", Color.Hex(0xFF5A5A), width: 0.19f);
+    public static ParticleSystem Cartridge => field ??= Ejected("Cartridge", Color.Hex(0xFF5A5A), width: 0.22f);
 
     public static ParticleSystem Star(GunRow row) => Fx.Pooled("Muzzle star", new()
     {
@@ -37,7 +37,7 @@ internal static class MuzzleEffects
     /// <summary>It swells through the wind-up, and dies away with the last bullet.</summary>
     public static ParticleSystem Light(GunRow row)
     {
-        float lifetime = row.WindUp + row.BurstDuration + 0.16f, firing = (row.WindUp + 0.02f) / lifetime;
+        float lifetime = row.WindUp + row.BurstDuration + 0.16f, firing = (row.WindUp + 0.01f) / lifetime;
         return Fx.Pooled("Muzzle light", new()
         {
             Bursts = [new(1)],
@@ -86,11 +86,11 @@ internal static class MuzzleEffects
         Sprite = Art.Get("Shots/Casing"),
         Size = width,
         SizeOverLife = Curve.Linear((0.8f, 1), (1, 0)),
-        Speed = (6.5f, 8.5f),
+        Speed = (8.5f, 10.5f),
         Gravity = 28,
         Rotation = 90,
         Spin = (500, 1000),
-        Lifetime = 0.6f,
+        Lifetime = 0.66f,
         StartColor = color,
     });
 }

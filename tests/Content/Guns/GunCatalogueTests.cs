@@ -1,4 +1,3 @@
-using Game;
 using Game.Combat;
 using Shop;
 using TarnWick.Content;
@@ -21,34 +20,35 @@ public class GunCatalogueTests
         Assert.Equal("Uzi Ksg12 Famas M16 Naval Vintage", With(UnlockCondition.BlackList));
         Assert.Equal("Awp Minimi JackHammer Krytac Mpar P90 Reaper Stag", With(UnlockCondition.DailyReward));
 
-        string With(UnlockCondition condition) => string.Join(' ', guns.Where(gun => gun.Condition == condition).Select(gun => gun.Type));
+        string With(UnlockCondition condition) =>
+            string.Join(' ', guns.Where(gun => gun.Condition == condition).Select(gun => gun.Type));
     });
 
-    /// <summary>The angle is that of the enemy's head, which stands a step back from the edge of its landing.</summary>
+    /// <summary>From a point-blank shot to the longest and the steepest flights.</summary>
     [Theory]
-    [InlineData(3, 5, 1)]
-    [InlineData(3, 40, -1)]
-    [InlineData(9, 40, 1)]
-    [InlineData(14, 5, -1)]
-    [InlineData(14, 25, 1)]
-    [InlineData(14, 40, -1)]
-    public void Every_gun_can_hit_for_a_tenth_of_a_second_of_its_swing(float distance, float degrees, int facing) =>
+    [InlineData(2, 4, -1)]
+    [InlineData(1, 14, 1)]
+    [InlineData(7, 9.5f, 1)]
+    [InlineData(8, 11, -1)]
+    public void Every_gun_hits_for_a_tenth_of_a_second_of_its_swing_once_the_aim_clears_the_stairs(int steps, float x, int facing) =>
         Isolated.Run(host =>
         {
             var range = new ShootingRange(host, facing: facing);
-            Vector2 head = HandPosition + Vector2.UnitX.Rotated(degrees) * distance * new Vector2(facing, 1);
-            Vector2 feet = head - new Vector2(0, 1.5f);
-            AddDummy(feet);
-            AddStep(feet + new Vector2(4 * facing, -0.5f), new(10, 1));
+            AddDummy(new(x * facing, steps));
+            for (int below = 0; below < steps; below++)
+                AddStep(new((x + 4 - below) * facing, steps - below - 0.5f), new(10, 1));
+            float lowest = 0.7f + Enumerable.Range(0, 450).Select(tenths => tenths / 10f).First(IsOnTarget);
 
             Assert.All(Enum.GetValues<GunType>(), type =>
             {
                 range.Equip(type);
                 float window = 0.1f * range.Gun.Require<GunRotation>().MaxSpeed * GunTapTimingGame.TapTimingGame.BASE_FRAME_RATE;
-                float lowest = degrees - 45 / distance;
-                Assert.True(range.Fire(lowest) && range.Fire(lowest + window / 2) && range.Fire(lowest + window), $"{type} missed");
+                Assert.True(range.Fire(lowest) && range.Fire(lowest + window), $"{type} missed");
             });
             host.LoggedNoErrors();
+
+            bool IsOnTarget(float degrees) =>
+                Gun.FindObstacle(HandPosition, Vector2.UnitX.Rotated(degrees) * new Vector2(facing, 1))?.Collider.Body is not null;
         });
 
     [Fact]

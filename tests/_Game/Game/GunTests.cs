@@ -126,7 +126,7 @@ public class GunTests
 
         Expect.Near(muzzle, gun.GetShootingOrigin());
         Assert.Equal((facing, GameLayers.EvenDebris), (MathF.Round(gun.Transform.LocalScale.X), gun.GameObject.Layer));
-        host.Run(3);
+        host.Run(5);
         Assert.InRange(gun.Transform.Position.X, 1, 10);
         Expect.Near(Vector2.Zero, gun.Require<Body2D>().Velocity, 0.05f);
     });

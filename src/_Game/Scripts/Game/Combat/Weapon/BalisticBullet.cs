@@ -8,7 +8,9 @@ public sealed class BalisticBullet : Bullet
     /// <summary>The degrees by which the throw is steeper than the aim.</summary>
     private const float Loft = 45;
 
+    /// <summary>A higher aim is thrown no steeper than this one, or the shell would go straight up.</summary>
     private const float MaxElevation = 35;
+
     private const float OpenRange = 20;
     private const float PointBlankSpeed = 2;
     private const float GraceTime = 0.1f;
@@ -25,13 +27,14 @@ public sealed class BalisticBullet : Bullet
         if (hit.HasValue)
             Logger.Info($"hit {hit.Value.Collider}");
 
-        float elevation = MathF.Min(Vectors.Angle(direction.ToVector3(), new(direction.X, 0, 0)), MaxElevation);
-        Logger.Info($"angle {elevation}");
+        float elevation = Vectors.Angle(direction.ToVector3(), new(direction.X, 0, 0));
+        float capped = MathF.Min(elevation, MaxElevation);
+        Logger.Info($"angle {capped}");
 
         float gravity = -Physics2D.Gravity.Y * Body.GravityScale;
-        float launchAngle = (elevation + Loft) * Maths.DegreesToRadians;
+        float launchAngle = (capped + Loft) * Maths.DegreesToRadians;
         float launchSpeed = SpeedToReach(Vector2.UnitX.Rotated(elevation) * (hit?.Distance ?? OpenRange), launchAngle, gravity);
-        Launch(direction.Rotated(Loft * Maths.Sign(direction.X)) * launchSpeed);
+        Launch(direction.Rotated((capped + Loft - elevation) * Maths.Sign(direction.X)) * launchSpeed);
         Body.AddTorque(_torque);
 
         float flightTime = 2 * launchSpeed * MathF.Sin(launchAngle) / gravity;
