@@ -37,7 +37,9 @@ public class GunCatalogueTests
             AddDummy(new(x * facing, steps));
             for (int below = 0; below < steps; below++)
                 AddStep(new((x + 4 - below) * facing, steps - below - 0.5f), new(10, 1));
-            float lowest = 0.7f + Enumerable.Range(0, 450).Select(tenths => tenths / 10f).First(IsOnTarget);
+
+            // A bullet has a width, and needs more room past a near edge than a ray does.
+            float lowest = 8 / x + Enumerable.Range(0, 450).Select(tenths => tenths / 10f).First(IsOnTarget);
 
             Assert.All(Enum.GetValues<GunType>(), type =>
             {

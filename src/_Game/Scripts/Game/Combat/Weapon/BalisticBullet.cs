@@ -34,7 +34,10 @@ public sealed class BalisticBullet : Bullet
         float gravity = -Physics2D.Gravity.Y * Body.GravityScale;
         float launchAngle = (capped + Loft) * Maths.DegreesToRadians;
         float launchSpeed = SpeedToReach(Vector2.UnitX.Rotated(elevation) * (hit?.Distance ?? OpenRange), launchAngle, gravity);
-        Launch(direction.Rotated((capped + Loft - elevation) * Maths.Sign(direction.X)) * launchSpeed);
+        Vector2 velocity = direction.Rotated((capped + Loft - elevation) * Maths.Sign(direction.X)) * launchSpeed;
+
+        // A physics step applies all its gravity before it moves, which would leave a long lob half a unit short.
+        Launch(velocity + Vector2.UnitY * gravity * Time.FixedStep / 2);
         Body.AddTorque(_torque);
 
         float flightTime = 2 * launchSpeed * MathF.Sin(launchAngle) / gravity;
