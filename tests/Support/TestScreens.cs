@@ -15,7 +15,7 @@ public static class TestScreens
         Sounds.Register();
         AudioManager.Initialize();
         if (EventSystem.Current is null)
-            new GameObject("EventSystem").Add<EventSystem>().GameObject.Add<InputModule>();
+            new GameObject("EventSystem").Add<EventSystem>().GameObject.Add<InputModule>().GameObject.KeepAcrossScenes();
 
         GameObject template = MenuTemplates.Manager();
         template.Require<MenuManager>()._menusPrefabs.AddRange(extra);

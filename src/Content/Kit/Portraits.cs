@@ -28,4 +28,13 @@ public static class Portraits
             return part.Attach(new Image());
         }
     }
+
+    /// <summary>Scales a dressed character of any build, such as a boss, to the height that it was added with.</summary>
+    public static void FitToBox(this CharacterUI character)
+    {
+        float height = character._head.RectTransform.Size.Y + character._body.RectTransform.Size.Y;
+        float box = character.Require<RectTransform>().Size.Y;
+        character.SetScale(box / height);
+        character.SetOffset(new(0, (height - box) / 2));
+    }
 }

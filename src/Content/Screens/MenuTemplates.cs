@@ -11,8 +11,16 @@ public static class MenuTemplates
     public static List<MenuTemplate> All =>
     [
         // Home and play
+        MenuTemplate.Of(HomeScreen.Build),
+        MenuTemplate.Of(LevelInfoScreen.Build),
+        MenuTemplate.Of(CurrencyScreen.Build),
+        MenuTemplate.Of(HudScreen.Build),
+        MenuTemplate.Of(ScoringScreen.Build),
+        MenuTemplate.Of(BossHudScreen.Build),
 
         // The end of a level
+        MenuTemplate.Of(ReviveScreen.Build),
+        MenuTemplate.Of(FailScreen.Build),
 
         // Rewards and the black list
 

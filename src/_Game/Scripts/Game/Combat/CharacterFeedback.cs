@@ -1,4 +1,5 @@
 using Game.Movement;
+using Menus;
 using ObjectPooling;
 using PlovexTools.AudioManager;
 using TarnWick.Engine.Rendering;
@@ -55,6 +56,8 @@ public sealed class CharacterFeedback : Component
         KnockBack();
         ShowNumber(damage);
         Flash(damage);
+        if (damage.IsHeadShot)
+            HudMenu.Instance?.PlayCriticalHit();
         ((damage.IsHeadShot ? _headHitSound : null) ?? _bodyHitSound).PlayIfSet();
     }
 

@@ -1,0 +1,19 @@
+using Game;
+using Menus;
+using TarnWick.Content.Kit;
+using TarnWick.Engine.Text;
+using TarnWick.Engine.UI;
+
+namespace TarnWick.Content.Screens;
+
+public static class CurrencyScreen
+{
+    public static CurrencyMenu Build()
+    {
+        (CurrencyMenu menu, RectTransform page) = ScreenRoot.Page<CurrencyMenu>(ScreenOrder.Wallet, Entrance.FromTop);
+        Label amount = page.AddText("", TextStyle.Heading with { Size = 52 }).Aligned(TextAlignment.Right);
+        amount.Sized(300, 110).AtTopRight(194, 88);
+        menu._display = amount.Attach(new CurrencyDisplay { _text = amount, _iconLoc = CurrencyDisplay.IconLocation.Right });
+        return menu;
+    }
+}
