@@ -1,4 +1,5 @@
 using System.Reflection;
+using PlovexTools.MobileDebugger;
 using TarnWick.Content.Settings;
 using TarnWick.Platform;
 
@@ -8,19 +9,21 @@ namespace TarnWick.Content;
 public static class TarnWickGame
 {
     /// <param name="opener">Given by a host that may open the browser and the picture viewer.</param>
-    public static GameDefinition Define(ISystemOpener? opener = null) => new()
+    /// <param name="console">Keeps the debug console, which otherwise removes itself.</param>
+    public static GameDefinition Define(ISystemOpener? opener = null, bool console = false) => new()
     {
         ProductName = "Tarn Wick",
         CompanyName = "Dravik",
         Identifier = "org.example.tarnwick",
         Version = typeof(TarnWickGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [Assembly.Load("PlovexTools"), Assembly.Load("TarnWick.Game"), typeof(TarnWickGame).Assembly],
-        Prepare = () => Prepare(opener),
+        Prepare = () => Prepare(opener, console),
         Scenes = [TrialScene.Definition],
     };
 
-    private static void Prepare(ISystemOpener? opener)
+    private static void Prepare(ISystemOpener? opener, bool console)
     {
+        MobileDebugger.IsConsoleKept = console;
         DesktopPlatform.Install(opener);
         PlatformPanels.Register();
         SaveRecords.Register();

@@ -32,9 +32,14 @@ internal static class CommandLine
             CustomParser = ParseSize,
         };
         var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of through OpenGL" };
+        var console = new Option<bool>("--console") { Description = "Show the debug console" };
 
-        var command = new RootCommand("Tarn Wick: the gun swings by itself, a click fires it.") { dataFolder, size, software };
-        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(software))));
+        var command = new RootCommand("Tarn Wick: the gun swings by itself, a click fires it.")
+        {
+            dataFolder, size, software, console,
+        };
+        command.SetAction(given => play(new(
+            given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(software), given.GetValue(console))));
 
         ParseResult result = command.Parse(arguments);
         if (result.Errors is [ParseError error, ..])

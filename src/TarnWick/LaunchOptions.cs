@@ -3,4 +3,5 @@ namespace TarnWick;
 /// <param name="DataFolder">Where everything is written.</param>
 /// <param name="Size">The window's size; null fits it to the display.</param>
 /// <param name="Software">Draw on the CPU even where there is a GPU.</param>
-internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bool Software);
+/// <param name="Console">Keep the debug console.</param>
+internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bool Software, bool Console = false);

@@ -5,6 +5,9 @@ namespace PlovexTools.MobileDebugger;
 /// <summary>The components that offer commands to the debug console. It works with or without a panel.</summary>
 public static partial class MobileDebugger
 {
+    /// <summary>Whether this run keeps the console's panel, and with it the other development aids.</summary>
+    public static bool IsConsoleKept { get; set; }
+
     public static List<Component> Monos { get; } = [];
 
     /// <summary>The result of the last <see cref="Scan"/>.</summary>
