@@ -1,5 +1,8 @@
 using Game;
 using Game.Level;
+using PlovexTools.AudioManager;
+using PlovexTools.TouchInput;
+using TarnWick.Content;
 using TarnWick.Content.Level;
 
 namespace Tests;
@@ -7,6 +10,17 @@ namespace Tests;
 /// <summary>The real level scene without the boot sequence around it. The profile must be loaded.</summary>
 public static class TestLevel
 {
+    /// <summary>A new profile over the game's own databases, which a player needs for its gun and outfit.</summary>
+    public static void LoadRealProfile()
+    {
+        TestProfile.LoadSaves();
+        Sounds.Register();
+        AudioManager.Initialize();
+        new GameObject("Input").Add(new TouchInputHandler { Settings = new() }).GameObject.KeepAcrossScenes();
+        Scenes.Load(Scenes.Register(DataScene.Definition));
+        TestProfile.Meta.NewSaveSetup();
+    }
+
     /// <summary>Replaces the level scene, as a reload does, and builds that level's staircase in it.</summary>
     public static World Build(int level = 0)
     {

@@ -1,6 +1,7 @@
 using Game;
 using Game.Level;
 using PlovexTools.CameraManager.Scripts;
+using TarnWick.Content.Characters;
 using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Level;
@@ -26,6 +27,7 @@ public static class LevelScene
                 _spriteLibrary = [.. Props.Themes],
                 _levelPropsLibrary = Props.Templates,
             }),
+            _playerPrefab = PlayerTemplate.Player,
             _cameraFollow = root.Add(new FollowCamera { _target = target, _managerCamera = gameplay }),
             _gameplayVCam = gameplay,
             _shopVCam = LevelCameras.Shop(root),

@@ -2,5 +2,5 @@ using PlovexTools.LoaderManager;
 
 namespace Game;
 
-/// <summary>Marks the level scene for the content loader.</summary>
+/// <summary>Marks a scene of the game for the content loader.</summary>
 public sealed class BasicSceneLevel : SceneContent;

@@ -8,7 +8,7 @@ public class LevelControllerTests
     [Fact]
     public void ALevelEndsOnce() => Isolated.Run(_ =>
     {
-        TestProfile.Load();
+        TestLevel.LoadRealProfile();
         LevelController level = Start();
 
         level.Success();
@@ -22,7 +22,7 @@ public class LevelControllerTests
     [Fact]
     public void ALevelThatHasBeenUnloadedOrReplacedCanNoLongerEnd() => Isolated.Run(_ =>
     {
-        TestProfile.Load();
+        TestLevel.LoadRealProfile();
         LevelController old = Start();
 
         TestLevel.Load();

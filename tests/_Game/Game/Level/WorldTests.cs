@@ -10,6 +10,25 @@ public class WorldTests
 {
     private static Camera Main => CameraManager.Instance.camera;
 
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, 1)]
+    [InlineData(7, -1)]
+    public void ASpawnedPlayerReplacesTheLastAndFacesTheFirstFlight(int level, float side) => Isolated.Run(host =>
+    {
+        TestLevel.LoadRealProfile();
+        World world = TestLevel.Build(level);
+
+        world.SpawnPlayer();
+        world.SpawnPlayer();
+        host.Step();
+
+        Assert.Same(world.Player, Assert.Single(Scenes.FindComponents<Player>()));
+        Assert.Same(world.Player.Transform, world.CameraFollow.Player);
+        Expect.Near(new Vector2(side, 0), world.Player.Controller.Right);
+        host.LoggedNoErrors();
+    });
+
     [Fact]
     public void TheViewRisesOnlyWhileFollowingAndKeepsTheFirstPlayersDistance() => Isolated.Run(host =>
     {

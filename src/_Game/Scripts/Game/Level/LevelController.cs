@@ -17,6 +17,7 @@ public class LevelController
         EnemyCount = BalancingUtils.GetLevelEnemyCount(Progression.Level.Current);
         World = Scenes.FindComponents<World>()[0];
         World.Initialise();
+        World.SpawnPlayer();
     }
 
     /// <summary>The normal enemies before the boss.</summary>
