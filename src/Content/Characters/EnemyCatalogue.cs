@@ -22,10 +22,11 @@ public static class EnemyCatalogue
         _blackLists = [.. Table.Load<EnemyType[]>("Characters/black-lists.json").Build((_, bosses) => BlackList(bosses)).Values],
     };
 
-    private static EnemyDatabase Load<TRow>(string table, Func<EnemyType, TRow, EnemyInfo> record) => new()
+    private static EnemyDatabase Load<TRow>(string table, Func<EnemyType, TRow, EnemyInfo> record)
     {
-        _assets = [.. Table.Load<TRow>($"Characters/{table}.json").Build((name, row) => record(Enum.Parse<EnemyType>(name), row)).Values],
-    };
+        Table<TRow> rows = Table.Load<TRow>($"Characters/{table}.json");
+        return new() { _assets = [.. rows.Build((name, row) => record(Enum.Parse<EnemyType>(name), row)).Values] };
+    }
 
     private static EnemyInfo Boss(EnemyType type, BossRow row)
     {

@@ -49,7 +49,8 @@ internal static class EnemyTemplates
             _teleportEffect = MoveEffects.Teleport,
         });
         GameObject root = figure.Root;
-        CharacterSkin skin = Skins.Dress(figure.Facing.AddChild("Skin"), $"Enemies/{type}", row.Hand, Skins.BodySize, Skins.HeadSize);
+        CharacterSkin skin =
+            Skins.Dress(figure.Facing.AddChild("Skin"), $"Enemies/{type}", row.Hand, Skins.BodySize, Skins.HeadSize);
         boss._gunShooter = Arm(figure, Figure.HandPosition * BossScale, GunCatalogue.ForBoss(row.Gun), BossGunScale);
 
         root.Add(new Boss { _voiceSound = voice });

@@ -7,7 +7,7 @@ using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Characters;
 
-/// <summary>The frame of any character's template: a root at the feet, a pivot that somersaults, and one that turns round.</summary>
+/// <summary>What all characters share: a root at the feet, a pivot that somersaults, and one that turns round.</summary>
 internal sealed class Figure
 {
     private readonly float _scale;
@@ -51,7 +51,7 @@ internal sealed class Figure
         _headHitSound = Sounds.Get("head-hit"),
     });
 
-    /// <summary>The body's mass is 1, so the force is a speed: about a somersault over five units, and a slide to the wall.</summary>
+    /// <summary>At a mass of 1 the force is a speed: about a somersault over five units, then a slide to the wall.</summary>
     public OnDeathEffect AddDeath() => Root.Add(new OnDeathEffect
     {
         _rbody = Root.Require<Body2D>(),

@@ -10,6 +10,9 @@ namespace TarnWick.Content.Characters;
 internal sealed class LegendEffects(Sprite emblem, LegendRow legend)
 {
     private const int EscortCount = 3;
+    private const int KeysPerLap = 24;
+    private const float LapSeconds = 2.4f;
+    private const int BehindBody = SortingOrder.Body - 1;
 
     public void AddTo(GameObject skin)
     {
@@ -47,7 +50,7 @@ internal sealed class LegendEffects(Sprite emblem, LegendRow legend)
 
         ParticleSystem trickle = AddEmblems(aura, strength: 0.2f);
         (trickle.Loops, trickle.Rate, trickle.Size) = (true, 5, (0.3f, 0.5f));
-        (trickle.Emitter, trickle.Order) = (Emitter.Box(2, 1.6f, degrees: 120), SortingOrder.Body - 1);
+        (trickle.Emitter, trickle.Order) = (Emitter.Box(2, 1.6f, degrees: 120), BehindBody);
 
         Clip glow = new Clip("glow").Looping()
             .ScaleX("Ring", (0, 1.1f), (1.4f, 2.4f, Ease.OutSine))
@@ -55,31 +58,35 @@ internal sealed class LegendEffects(Sprite emblem, LegendRow legend)
         return aura.Add(new Skeleton { Animations = [glow] });
     }
 
-    /// <summary>Each flies a loop of its own above and behind the player, clear of the aim.</summary>
+    /// <summary>Emblems that flutter round a loop above the player's head.</summary>
     private Skeleton Escort(GameObject skin, string name)
     {
-        const int Keys = 12;
-        const float Lap = 2.4f;
-
         GameObject escort = skin.AddChild(name);
         Clip circle = new Clip("circle").Looping();
         for (int i = 0; i < EscortCount; i++)
         {
             string bone = $"Emblem {i}";
-            escort.AddChild(bone).Add(new SpriteRenderer { Sprite = emblem, Order = SortingOrder.Body - 1 });
-            float head = i / (float)EscortCount;
-            circle.Position(bone, [.. Enumerable.Range(0, 2 * Keys + 1).Select(key => OnLoop(key / (2f * Keys), head))]);
-            circle.ScaleY(bone, [.. Enumerable.Range(0, Keys + 1).Select(key => new Key<float>(Lap * key / Keys, 1.3f - (key + i) % 2 * 0.3f))]);
-            circle.ScaleX(bone, (0, 1.25f));
+            escort.AddChild(bone).Add(new SpriteRenderer { Sprite = emblem, Order = BehindBody });
+            float lead = i / (float)EscortCount;
+            circle.Position(bone, Lap(turns => OnLoop(turns + lead)))
+                .ScaleX(bone, (0, 1.25f))
+                .ScaleY(bone, Lap(turns => 1.15f + 0.2f * float.CosPi(12 * (turns + lead / 2))));
         }
 
         return escort.Add(new Skeleton { Animations = [circle] });
 
-        static Key<Vector2> OnLoop(float progress, float head)
+        static Vector2 OnLoop(float turns)
         {
-            (float sin, float cos) = float.SinCosPi(2 * (progress + head));
-            return new(Lap * progress, new(1.4f * cos, 2.7f + 0.35f * sin + 0.5f * sin * cos), Ease.Linear);
+            (float sin, float cos) = float.SinCosPi(2 * turns);
+            return new(1.4f * cos, 2.9f + 0.35f * sin + 0.5f * sin * cos);
         }
+
+        static Key<T>[] Lap<T>(Func<float, T> at) =>
+        [
+            .. from key in Enumerable.Range(0, KeysPerLap + 1)
+               let turns = key / (float)KeysPerLap
+               select new Key<T>(turns * LapSeconds, at(turns), Ease.Linear),
+        ];
     }
 
     private Skeleton Scatter(GameObject skin, string name, int count, float strength)
@@ -98,7 +105,7 @@ internal sealed class LegendEffects(Sprite emblem, LegendRow legend)
     {
         GameObject ring = parent.AddChild("Ring");
         ring.Transform.LocalPosition = new(0, height, 0);
-        return ring.Add(new SpriteRenderer { Sprite = Art.Get("Effects/Ring"), Color = legend.Color, Order = SortingOrder.Body - 1 });
+        return ring.Add(new SpriteRenderer { Sprite = Art.Get("Effects/Ring"), Color = legend.Color, Order = BehindBody });
     }
 
     private ParticleSystem AddEmblems(GameObject parent, float strength)

@@ -1,6 +1,7 @@
 using Game.Combat;
 using Game.Movement;
 using ObjectPooling;
+using TarnWick.Content.Guns;
 using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Characters;
@@ -10,7 +11,7 @@ internal static class MoveEffects
     /// <summary>Drawn for the right wall, with its sill at the origin.</summary>
     public static TeleportEffect Teleport => field ??= BuildTeleport();
 
-    private static ParticleSystem StepDust => field ??= HitEffects.Pooled("Step dust", new()
+    private static ParticleSystem StepDust => field ??= Fx.Pooled("Step dust", new()
     {
         // It is taken as the jump starts, and waits for the foot.
         Bursts = [new(5, Time: 0.12f)],
@@ -21,13 +22,13 @@ internal static class MoveEffects
         Gravity = -1.5f,
         Lifetime = (0.25f, 0.45f),
         Size = (0.22f, 0.45f),
-        SizeOverLife = HitEffects.Shrink,
-        Order = SortingOrder.Debris,
+        SizeOverLife = Fx.Shrink,
     });
 
     public static ControllerFeedbacks WithSteps(ControllerFeedbacks feedbacks)
     {
-        (feedbacks._stepFx, feedbacks._stepSound, feedbacks._lastStepSound) = (StepDust, Sounds.Get("step"), Sounds.Get("last-step"));
+        feedbacks._stepFx = StepDust;
+        (feedbacks._stepSound, feedbacks._lastStepSound) = (Sounds.Get("step"), Sounds.Get("last-step"));
         return feedbacks;
     }
 
@@ -50,11 +51,16 @@ internal static class MoveEffects
             Lifetime = (0.3f, 0.6f),
             Size = (0.1f, 0.22f),
             Colors = [Color.White, Color.Hex(0x7DF3FF)],
-            SizeOverLife = HitEffects.Shrink,
+            SizeOverLife = Fx.Shrink,
             Order = SortingOrder.Teleport,
         });
 
-        var glow = new SpriteRenderer { Sprite = Art.Get("Effects/Portal"), Color = Color.White.WithAlpha(0), Order = SortingOrder.Teleport };
-        return portal.Add(new TeleportEffect { _renderer = portal.Add(glow) });
+        var arch = portal.Add(new SpriteRenderer
+        {
+            Sprite = Art.Get("Effects/Portal"),
+            Color = Color.White.WithAlpha(0),
+            Order = SortingOrder.Teleport,
+        });
+        return portal.Add(new TeleportEffect { _renderer = arch });
     }
 }

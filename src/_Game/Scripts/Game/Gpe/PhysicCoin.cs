@@ -4,7 +4,7 @@ using TarnWick.Engine.Physics;
 
 namespace Game;
 
-/// <summary>A dropped coin. It flies to the player once it has bounced, passed near the player, or been out for too long.</summary>
+/// <summary>A coin that flies to the player once it has bounced, passed near the player, or been out too long.</summary>
 public sealed class PhysicCoin : PhysicParticle
 {
     public const float MAGNET_RADIUS = 0.5f;

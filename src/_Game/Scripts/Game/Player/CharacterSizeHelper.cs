@@ -3,7 +3,7 @@ using TarnWick.Engine.Rendering;
 
 namespace Game.Utils;
 
-/// <summary>Sizes and stacks the "body" and "head" of a skin's template, with their colliders. The game only sees the result.</summary>
+/// <summary>Sizes and stacks the "body" and "head" of a skin's template, with their colliders.</summary>
 public sealed class CharacterSizeHelper : Component
 {
     /// <summary>World units to a pixel of a boss's picture.</summary>
