@@ -18,6 +18,7 @@ public sealed class TestArena
         Game.Game.Settings.GunDatabase = GunCatalogue.Database;
         Game.Game.Settings.OutfitDatabase = OutfitCatalogue.Database;
         Game.Game.Settings.BossDatabase = EnemyCatalogue.Bosses;
+        Game.Game.Settings.BlackList = EnemyCatalogue.BlackLists;
         GameLayers.SetUp();
         Sounds.Register();
         AudioManager.Initialize();
@@ -25,7 +26,8 @@ public sealed class TestArena
         touches.KeepAcrossScenes();
         touches.Add(new TouchInputHandler { Settings = new() }).Initialise();
 
-        World = TestLevel.Build(level);
+        World = TestLevel.Load(level);
+        Game.Game.StartLevel();
         SpawnPlayer();
     }
 
@@ -37,6 +39,7 @@ public sealed class TestArena
 
     public void SpawnPlayer()
     {
+        World.Player?.GameObject.SetActive(false);
         World.Player = PlayerTemplate.Player.Clone();
         Player.Suitup();
         Player.Controller.Rotate(Flight(0).Direction);

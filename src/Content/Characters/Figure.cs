@@ -55,7 +55,7 @@ internal sealed class Figure
     public OnDeathEffect AddDeath() => Root.Add(new OnDeathEffect
     {
         _rbody = Root.Require<Body2D>(),
-        _force = new(5.5f, 9),
+        _force = new(6, 9),
         _torque = 3.4f * _scale * _scale,
     });
 }

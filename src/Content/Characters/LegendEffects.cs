@@ -49,7 +49,7 @@ internal sealed class LegendEffects(Sprite emblem, LegendRow legend)
         AddRing(aura, height: 0).Transform.LocalScale = new(1, 0.22f, 1);
 
         ParticleSystem trickle = AddEmblems(aura, strength: 0.2f);
-        (trickle.Loops, trickle.Rate, trickle.Size) = (true, 5, (0.3f, 0.5f));
+        (trickle.Loops, trickle.Rate, trickle.Size) = (true, 8, (0.4f, 0.6f));
         (trickle.Emitter, trickle.Order) = (Emitter.Box(2, 1.6f, degrees: 120), BehindBody);
 
         Clip glow = new Clip("glow").Looping()

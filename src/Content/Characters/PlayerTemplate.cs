@@ -42,8 +42,12 @@ public static class PlayerTemplate
         root.Add(MoveEffects.WithSteps(new ControllerFeedbacks()));
         root.Add(new Armor
         {
-            _parts = [ArmorPiece(figure, "Breastplate", new(0.1f, 0.62f)), ArmorPiece(figure, "Pauldron", new(-0.36f, 0.84f))],
-            _force = new(-200, 520),
+            _parts =
+            [
+                ArmorPiece(figure, "Shield", new(-0.27f, 0.47f), mass: 1.2f),
+                ArmorPiece(figure, "Pauldron", new(-0.35f, 0.88f), mass: 0.9f),
+            ],
+            _force = new(-110, 560),
             _torque = 450,
             _breakSound = Sounds.Get("armour-break"),
         });
@@ -54,13 +58,11 @@ public static class PlayerTemplate
     }
 
     /// <summary>Without a collider, so that a lost piece falls past the stairs and out of sight.</summary>
-    private static Body2D ArmorPiece(Figure figure, string name, Vector2 position)
+    private static Body2D ArmorPiece(Figure figure, string name, Vector2 position, float mass)
     {
         GameObject piece = figure.Facing.AddChild(name);
         piece.Transform.LocalPosition = position.ToVector3();
         piece.Add(new SpriteRenderer { Sprite = Art.Get($"Characters/{name}"), Order = SortingOrder.Armor });
-
-        // The further back, the lighter, so that the pieces part in the air.
-        return piece.Add(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 3, Mass = 1 + position.X * 0.6f });
+        return piece.Add(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 3, Mass = mass });
     }
 }

@@ -37,8 +37,8 @@ internal static class Skins
     {
         GameObject part = skin.AddChild(name);
 
-        // Slippery and springy, so that a dead body tumbles on and off the landing.
-        part.Add(new BoxCollider2D { Friction = 0.06f, Bounciness = 0.4f });
+        // Springy and without grip, so that a dead body tumbles off even the widest landing.
+        part.Add(new BoxCollider2D { Friction = 0, Bounciness = 0.4f });
         return part.Add(new SpriteRenderer
         {
             Sprite = Art.Get($"{art}.{name}").WithFrame(Rect.Around(Vector2.Zero, size)),
