@@ -23,8 +23,8 @@ internal sealed class PageTable
     /// <summary>Each piece of decor once, with the pages that show it.</summary>
     public IEnumerable<(string Name, Sprite Picture, List<int> Pages)> Decor =>
         from page in _pages.Index()
-        group page.Index by (page.Item.Row.Decor, page.Item.Decor) into pages
-        select (pages.Key.Item1, pages.Key.Item2, pages.ToList());
+        group page.Index by (Name: page.Item.Row.Decor, Picture: page.Item.Decor) into pages
+        select (pages.Key.Name, pages.Key.Picture, pages.ToList());
 
     public ShopPanelSettings<T>[] Settings<T>(
         IReadOnlyList<IReadOnlyList<T>> items, PanelLockerUI<T> locker, Func<int, ShopPanelSettings<T>> create)
@@ -43,7 +43,7 @@ internal sealed class PageTable
 
     private static PageRow Checked(PageRow row)
     {
-        TableException.ThrowUnless(row.Price > 0 == (row.Panel == SubPanelType.Money), "Money pages, and only they, have a price.");
+        TableException.ThrowUnless(row.Price > 0 == (row.Panel == SubPanelType.Money), "A price goes with a Money panel.");
         return row;
     }
 }

@@ -32,7 +32,8 @@ internal static class ShopCells
             cell._characterUI = plate.AddCharacter(122).At(0, 18);
             cell._progressGauge = plate.AddGauge(184, 20, Palette.Gold).At(0, -38);
         });
-        cell._legendaryTextAnimation = cell._name.AddPlayer(Shimmer(Color.White, ShopUtils.OutfitColor(OutfitCategory.Legendary)));
+        Color legendary = ShopUtils.OutfitColor(OutfitCategory.Legendary);
+        cell._legendaryTextAnimation = cell._name.AddPlayer(Shimmer(Color.White, legendary));
         return cell;
     }
 
@@ -41,7 +42,8 @@ internal static class ShopCells
     {
         Image plate = ShopPages.Template("Cell", Width, Height).Attach(new Image { Color = Palette.Cell, CornerRadius = Radius });
         cell._inactiveMainColor = Color.Hex(0x7580AA);
-        cell._bkg = plate.AddGroup("Selection").Attach(new CanvasGroup { Alpha = 0.5f }).Attach(new Image { CornerRadius = Radius });
+        cell._bkg = plate.AddGroup("Selection").Attach(new CanvasGroup { Alpha = 0.5f })
+            .Attach(new Image { CornerRadius = Radius });
         cell._frame = plate.AddFrame(Color.White, width: 5);
         addPicture(plate);
         cell._name = plate.AddText("", TextStyle.Body with { Size = 27, Wraps = true }).Sized(Width - 16, 68).AtBottom(42);

@@ -43,7 +43,7 @@ public abstract partial class ShopUI<T>
         _draw = StartRoutine(PlayRandomUnlock(pool, _winner, Purchase));
     }
 
-    /// <summary>Lights every cell of the pool before any is lit again, then shows <paramref name="pick"/> as the winner.</summary>
+    /// <summary>Lights the whole pool before any cell is lit again, then shows <paramref name="pick"/> as the winner.</summary>
     public IEnumerator<Wait> PlayRandomUnlock(List<ShopItemUI<T>> pool, ShopItemUI<T> pick, Action<ShopItemUI<T>>? onUnlock)
     {
         var random = new Xorshift((uint)Time.WallClock.Second + 1);

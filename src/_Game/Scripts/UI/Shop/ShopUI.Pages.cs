@@ -70,7 +70,7 @@ public abstract partial class ShopUI<T>
         NeedRebuild = false;
         _panelParent.SafeDestroyChildren();
         _allItems = [];
-        _panels = [.. _panelSettings.Select(page => (page.IsUnlocked() ? _panelPrefab : page.LockPanelPrefab!).Clone(_panelParent))];
+        _panels = [.. _panelSettings.Select(page => TemplateOf(page).Clone(_panelParent))];
         SizePages();
         yield return Wait.NextFrame;
 
@@ -92,6 +92,8 @@ public abstract partial class ShopUI<T>
         _parentCanvas.Enabled = true;
         _navigation.Enable(true);
     }
+
+    private ShopPanelUI<T> TemplateOf(ShopPanelSettings<T> page) => page.IsUnlocked() ? _panelPrefab : page.LockPanelPrefab!;
 
     /// <summary>Leaves one page in the middle of the view, and a sliver of each neighbour.</summary>
     private void SizePages()
