@@ -1,5 +1,7 @@
 using System.Reflection;
 using PlovexTools.MobileDebugger;
+using TarnWick.Content.Boot;
+using TarnWick.Content.Level;
 using TarnWick.Content.Settings;
 using TarnWick.Platform;
 
@@ -18,7 +20,7 @@ public static class TarnWickGame
         Version = typeof(TarnWickGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [Assembly.Load("PlovexTools"), Assembly.Load("TarnWick.Game"), typeof(TarnWickGame).Assembly],
         Prepare = () => Prepare(opener, console),
-        Scenes = [TrialScene.Definition],
+        Scenes = [BootScene.Definition, DataScene.Definition, LevelScene.Definition],
     };
 
     private static void Prepare(ISystemOpener? opener, bool console)
@@ -26,6 +28,7 @@ public static class TarnWickGame
         MobileDebugger.IsConsoleKept = console;
         DesktopPlatform.Install(opener);
         PlatformPanels.Register();
+        FrameworkAssets.Register();
         SaveRecords.Register();
         OldSaveImport.Configure(DesktopPlatform.Settings.Legacy);
         Sounds.Register();

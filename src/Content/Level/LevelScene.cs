@@ -1,4 +1,5 @@
 using Game;
+using Game.Combat;
 using Game.Level;
 using PlovexTools.CameraManager.Scripts;
 using TarnWick.Content.Characters;
@@ -28,6 +29,8 @@ public static class LevelScene
                 _levelPropsLibrary = Props.Templates,
             }),
             _playerPrefab = PlayerTemplate.Player,
+            _enemyProvider = root.Add(new EnemyProvider { _dataBase = EnemyCatalogue.Normals }),
+            _bossProvider = root.Add(new EnemyProvider { _dataBase = EnemyCatalogue.Bosses }),
             _cameraFollow = root.Add(new FollowCamera { _target = target, _managerCamera = gameplay }),
             _gameplayVCam = gameplay,
             _shopVCam = LevelCameras.Shop(root),

@@ -11,6 +11,11 @@ public abstract class FrameworkHandler
 
     internal Action<FrameworkHandler>? Interrupted { get; set; }
 
+    internal FrameworkSequence? Sequence { get; set; }
+
+    /// <summary>False once the step's sequence has ended, or another has replaced it.</summary>
+    protected bool IsInCurrentSequence => Sequence is not null && Sequence == FrameworkSequence.LastSequence;
+
     public abstract void Execute();
 
     public void SetNext(FrameworkHandler next) => nextHandler = next;

@@ -83,6 +83,7 @@ public sealed class FrameworkSequence
         {
             if (i + 1 < _handlers.Count)
                 _handlers[i].SetNext(_handlers[i + 1]);
+            _handlers[i].Sequence = this;
             _handlers[i].Ended = OnHandlerEnded;
             _handlers[i].Interrupted = Interrupt;
         }

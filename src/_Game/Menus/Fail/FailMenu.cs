@@ -45,7 +45,7 @@ public sealed class FailMenu : Menu<FailMenu>
         (_promoSecondBt, OnClickPromoSecond),
         (_promoThirdBt, OnClickPromoThird));
 
-    public static void OnClickRetry() { }
+    public static void OnClickRetry() => SequenceProvider.ReloadSequence().Start();
 
     public static void OnClickLeaderboard() => SocialCenter.DisplayLeaderBoards();
 

@@ -35,6 +35,7 @@ public sealed class ReviveMenu : Menu<ReviveMenu>
     public void Revive(bool value)
     {
         _countdown?.Stop();
+        Game.Game.LevelController.CombatController.Revive();
         Hide();
     }
 
@@ -92,6 +93,7 @@ public sealed class ReviveMenu : Menu<ReviveMenu>
     private void RunOut()
     {
         _filler.FillAmount = 0;
+        SaveMaster.GetSave<PlayerSave>().TrySetBestScore(Game.Game.LevelController.CombatController.Score.Combo);
         Hide();
         ShowGameOver();
     }

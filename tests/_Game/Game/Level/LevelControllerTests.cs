@@ -1,4 +1,5 @@
 using Game.Level;
+using Playtest;
 using static Game.Level.LevelResultInfo;
 
 namespace Tests;
@@ -6,10 +7,10 @@ namespace Tests;
 public class LevelControllerTests
 {
     [Fact]
-    public void ALevelEndsOnce() => Isolated.Run(_ =>
+    public void ALevelEndsOnce() => Isolated.Launch(host =>
     {
-        TestLevel.LoadRealProfile();
-        LevelController level = Start();
+        GameDriver.Start(host);
+        LevelController level = GameDriver.Level;
 
         level.Success();
         level.Success();

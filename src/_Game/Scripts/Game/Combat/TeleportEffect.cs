@@ -6,6 +6,9 @@ namespace Game.Combat;
 /// <summary>The portal through which a boss arrives and the player leaves.</summary>
 public sealed class TeleportEffect : Component
 {
+    /// <summary>The seconds after which a portal goes back to its pool.</summary>
+    public const float LifeTime = 3;
+
     [Serialized] internal SpriteRenderer _renderer = null!;
     [Serialized] internal float _showDuration = 0.3f;
 

@@ -18,6 +18,7 @@ public class LevelController
         World = Scenes.FindComponents<World>()[0];
         World.Initialise();
         World.SpawnPlayer();
+        CombatController = new(World.Player, World, World.EnemyProvider, World.BossProvider, EnemyCount);
     }
 
     /// <summary>The normal enemies before the boss.</summary>
@@ -27,10 +28,13 @@ public class LevelController
 
     public World World { get; }
 
+    public CombatController CombatController { get; }
+
     /// <summary>False from the moment the level's scene is unloaded. Whatever calls back late checks this first.</summary>
     public bool IsCurrent => Game.LevelController == this && World.IsAlive();
 
-    private static Tally Tally => new(SaveMaster.GetSave<PlayerSave>().Score, Kills: 0, SessionKills: 0);
+    private Tally Tally =>
+        new(CombatController.Score.Combo, CombatController.EnemyKilled, CombatController.EnemyKilledDuringSession);
 
     public void Success() => ProcessLevelSuccess();
 
@@ -55,7 +59,10 @@ public class LevelController
             return;
 
         AnalyticsService.SendLevelSuccessEvent();
-        RecordWin(Tally);
+        if (RecordWin(Tally) == Interlude.Interstitial)
+            ShowInterstitial(then: Reload);
+        else
+            Reload();
     }
 
     public void ShowGameOver()
@@ -68,6 +75,8 @@ public class LevelController
         LevelInfoMenu.Instance.Hide();
         BossHudMenu.Instance.Hide();
     }
+
+    private static void Reload() => SequenceProvider.ReloadSequence().Start();
 
     private static void ShowInterstitial(Action then) => Advertisement.Instance.ShowInterstitial(AdvertPlacement, _ => then());
 

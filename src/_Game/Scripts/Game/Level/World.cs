@@ -1,3 +1,5 @@
+using Game.Combat;
+
 namespace Game.Level;
 
 /// <summary>The root of the level scene. It goes with that scene, and so does any call delayed on it.</summary>
@@ -6,9 +8,15 @@ public sealed partial class World : Component
     [Serialized] internal LevelBuilder _builder = null!;
     [Serialized] internal Player _playerPrefab = null!;
     [Serialized] internal FollowCamera _cameraFollow = null!;
+    [Serialized] internal EnemyProvider _enemyProvider = null!;
+    [Serialized] internal EnemyProvider _bossProvider = null!;
 
     /// <summary>Null until the level starts. A revive replaces it.</summary>
     public Player Player { get; internal set; } = null!;
+
+    public EnemyProvider EnemyProvider => _enemyProvider;
+
+    public EnemyProvider BossProvider => _bossProvider;
 
     public LevelBuilder Builder => _builder;
 

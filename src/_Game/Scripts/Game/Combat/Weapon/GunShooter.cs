@@ -58,11 +58,14 @@ public sealed class GunShooter : Component
             .OnComplete(callback);
     }
 
+    public void AimAt(Vector2 targetPosition, float duration, Action? callback) =>
+        Aim(targetPosition - Equipment.Hand.Position.XY(), duration, callback);
+
     public void AimAndShoot(Vector2 direction, float duration, Action<bool>? onHit) =>
         Aim(direction, duration, () => Shoot(onHit));
 
     public void AimAndShootTo(Vector2 targetPosition, float duration, Action<bool>? onHit) =>
-        AimAndShoot(targetPosition - Equipment.Hand.Position.XY(), duration, onHit);
+        AimAt(targetPosition, duration, () => Shoot(onHit));
 
     public bool ShootingRaycast(out RayHit2D? hit)
     {
