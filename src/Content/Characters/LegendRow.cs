@@ -3,7 +3,7 @@ namespace TarnWick.Content.Characters;
 /// <summary>How the emblem of a legendary outfit behaves in the air.</summary>
 internal sealed record LegendRow
 {
-    /// <summary>Of the rings and the dust around the emblems.</summary>
+    /// <summary>Of the rings around the emblems.</summary>
     public required Color Color { get; init; }
 
     /// <summary>Three of them circle the player, and hurry after each climb. Otherwise they are shed as a trail.</summary>

@@ -16,10 +16,15 @@ public class CharacterCatalogueTests
         List<OutfitInfo> outfits = OutfitCatalogue.Database.GetAllAssets();
         List<EnemyInfo> enemies = [.. EnemyCatalogue.Normals.GetAllAssets(), .. EnemyCatalogue.Bosses.GetAllAssets()];
         CharacterSkin[] skins =
-            [.. outfits.Select(outfit => outfit.Skin), .. enemies.Select(enemy => enemy.Prefab.GetComponentInChildren<CharacterSkin>()!)];
+        [
+            .. outfits.Select(outfit => outfit.Skin),
+            .. enemies.Select(enemy => enemy.Prefab.GetComponentInChildren<CharacterSkin>()!),
+        ];
 
         Assert.Equal(Enum.GetValues<OutfitType>(), outfits.Select(outfit => outfit.Type).Order());
-        Assert.Equal(Enum.GetValues<EnemyType>().Except([EnemyType.Unknown]), enemies.Select(enemy => enemy.Prefab.Id.Type).Order());
+        Assert.Equal(
+            Enum.GetValues<EnemyType>().Except([EnemyType.Unknown]),
+            enemies.Select(enemy => enemy.Prefab.Id.Type).Order());
         Assert.Distinct(outfits.Concat<Asset>(enemies).Select(record => record.Name));
         Assert.Equal(
             Art.Paths.Where(path => path.Split('/')[0] is "Outfits" or "Enemies"),
@@ -30,11 +35,11 @@ public class CharacterCatalogueTests
     [InlineData(EnemyType.Normal, 1.04f, 1.28f, 1.508f)]
     [InlineData(EnemyType.Long, 1.5f, 1.08f, 1.968f)]
     [InlineData(EnemyType.Boss20006, 1.612f, 1.984f, 2.337f)]
-    public void BulletsMeetTheSkullAndNotTheHat(EnemyType type, float bodyHeight, float headWidth, float headY) => Isolated.Run(_ =>
+    public void BulletsMeetTheSkullAndNotTheHat(EnemyType type, float height, float headWidth, float headY) => Isolated.Run(_ =>
     {
         CharacterSkin skin = new TestArena().Place(type).GetComponentInChildren<CharacterSkin>()!;
 
-        Assert.Equal(bodyHeight, skin.Body.Require<BoxCollider2D>().Size.Y, 0.001f);
+        Assert.Equal(height, skin.Body.Require<BoxCollider2D>().Size.Y, 0.001f);
         Assert.Equal(headWidth, skin.Head.Require<BoxCollider2D>().Size.X, 0.001f);
         Assert.Equal(headY, skin.Head.Transform.LocalPosition.Y, 0.001f);
         Assert.Same(skin.Head.GameObject, Assert.Single(skin.GetComponentsInChildren<HeadTag>()).GameObject);
@@ -52,13 +57,15 @@ public class CharacterCatalogueTests
     [Fact]
     public void EachShopPageIsEarnedInItsOwnWay() => Isolated.Run(_ =>
     {
-        OutfitInfo[][] pages = [.. ShopUtils.ShopOutfitPanelInfo.Select(page => page.Select(OutfitCatalogue.Database.Get).ToArray())];
+        OutfitInfo[][] pages =
+            [.. ShopUtils.ShopOutfitPanelInfo.Select(page => page.Select(OutfitCatalogue.Database.Get).ToArray())];
         OutfitInfo[] missions = [.. pages[0][1..], .. pages[1]];
 
         Assert.All(missions, mission => Assert.True(mission.ShowAmount));
         Assert.Equal(7, missions.DistinctBy(mission => mission.Condition).Count());
         Assert.All(pages[2..6].SelectMany(page => page), outfit => Assert.Equal(UnlockCondition.Money, outfit.Condition));
-        Assert.All(pages[6], outfit => Assert.True(outfit is { Category: OutfitCategory.Legendary, Condition: UnlockCondition.BlackList }));
+        Assert.All(pages[6], outfit => Assert.Equal(UnlockCondition.BlackList, outfit.Condition));
+        Assert.All(pages[6], outfit => Assert.Equal(OutfitCategory.Legendary, outfit.Category));
     });
 
     [Fact]
@@ -82,6 +89,7 @@ public class CharacterCatalogueTests
             Assert.Empty(Loose());
         }
 
-        static IEnumerable<Skeleton> Loose() => Scenes.FindComponents<Skeleton>().Where(effect => effect.Transform.Parent is null);
+        static IEnumerable<Skeleton> Loose() =>
+            Scenes.FindComponents<Skeleton>().Where(effect => effect.Transform.Parent is null);
     });
 }

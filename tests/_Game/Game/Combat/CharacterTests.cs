@@ -6,6 +6,7 @@ using TarnWick.Content.Characters;
 using TarnWick.Engine.Physics;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Text;
+using TarnWick.Engine.UI;
 
 namespace Tests;
 
@@ -29,13 +30,32 @@ public class CharacterTests
 
         ShootBack();
         Assert.Equal(0, player.Hp.Value);
-        Assert.All(player.GetComponentsInChildren<Collider2D>(), part => Assert.Equal(GameLayers.DeadBodies, part.GameObject.Layer));
+        List<Collider2D> colliders = player.GetComponentsInChildren<Collider2D>();
+        Assert.Equal([GameLayers.DeadBodies, GameLayers.DeadBodies], colliders.Select(part => part.GameObject.Layer));
 
         void ShootBack()
         {
             enemy.GunShooter.AimAndShootTo(player.Controller.Center, 0, null);
             host.Run(1.5f);
         }
+    });
+
+    [Fact]
+    public void OnlyATapOutsideTheInterfacePullsTheTrigger() => Isolated.Run(host =>
+    {
+        ShootInput trigger = new TestArena().Player.ShootInput;
+        Image button = Ui.NewCanvas().AddBox().AsTarget();
+        int shots = 0;
+        trigger.Shoot += () => shots++;
+        host.Step();
+
+        host.Tap(button);
+        Assert.Equal(0, shots);
+        host.Tap(new Vector2(900, 1700));
+        Assert.Equal(1, shots);
+        trigger.Enabled = false;
+        host.Tap(new Vector2(900, 1700));
+        Assert.Equal(1, shots);
     });
 
     [Fact]
