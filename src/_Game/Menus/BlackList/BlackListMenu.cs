@@ -1,0 +1,92 @@
+using Game;
+using Game.UI;
+using Metas.Core;
+using PlovexTools.Menus;
+using PlovexTools.Menus.Utils;
+using TarnWick.Engine.UI;
+
+namespace Menus;
+
+/// <summary>The bosses of the current list. A completed list cannot be closed, only claimed.</summary>
+public sealed class BlackListMenu : Menu<BlackListMenu>
+{
+    public const int MAX_ITEM_IN_LIST = 5;
+
+    [Serialized] internal Label _listText = null!;
+    [Serialized] internal Transform _listParent = null!;
+    [Serialized] internal BlackListItemUI _itemPrefab = null!;
+    [Serialized] internal MenuButton _claimRewardBt = null!;
+    [Serialized] internal ButtonAvailability _claimAvailable = null!;
+    [Serialized] internal MenuButton _closeBt = null!;
+
+    private readonly List<BlackListItemUI> _list = [];
+    private bool _listCompleted;
+
+    /// <summary>Shows every boss as killed. Set it before showing the screen; it lasts until the screen has hidden.</summary>
+    public bool ForceComplete { get; set; }
+
+    public void ClaimReward()
+    {
+        // First, because the hide hook moves on to the next list, which the rewards are drawn for.
+        Hide();
+        RewardSlotInfo[] picks = MetaUtils.Blacklist.GetBlackListRewards(out int first, out int second);
+        BlackListRewardMenu.Instance.Show();
+        BlackListRewardMenu.Instance.Setup(picks, first, second);
+    }
+
+    protected override void OnShowStart()
+    {
+        base.OnShowStart();
+        if (_list.Count == 0)
+            CreateCells();
+
+        BossProgressionData progress = SaveMaster.GetSave<PlayerSave>().BossProgression;
+        List<BlackListItem> bosses =
+        [
+            .. Game.Game.Settings.BlackList.GetBlackList(progress.BlackListIndex).List
+                .Take(MAX_ITEM_IN_LIST)
+                .Select((type, i) => new BlackListItem(type, Killed: ForceComplete || i < progress.BlackListBossIndex)),
+        ];
+        for (int i = 0; i < _list.Count; i++)
+        {
+            _list[i].GameObject.SetActive(i < bosses.Count);
+            if (i < bosses.Count)
+                _list[i].Setup(bosses[i].Type, bosses[i].Killed);
+        }
+
+        _listCompleted = bosses.TrueForAll(boss => boss.Killed);
+        _listText.Text = $"LIST NO.{progress.BlackListIndex + 1}{(_listCompleted ? " COMPLETED!" : "")}";
+        _claimAvailable.SetAvailable(_listCompleted);
+        _closeBt.GameObject.SetActive(!_listCompleted);
+        if (_listCompleted)
+            _claimRewardBt.Clicked += ClaimReward;
+    }
+
+    protected override void OnShowEnd()
+    {
+        base.OnShowEnd();
+        _claimAvailable.SetAvailable(_listCompleted);
+    }
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        _claimRewardBt.Clicked -= ClaimReward;
+    }
+
+    protected override void OnHideEnd()
+    {
+        base.OnHideEnd();
+        ForceComplete = false;
+    }
+
+    private void CreateCells()
+    {
+        foreach (Transform child in _listParent.Children)
+            child.GameObject.Destroy();
+        for (int i = 0; i < MAX_ITEM_IN_LIST; i++)
+            _list.Add(_itemPrefab.Clone(_listParent));
+    }
+
+    public readonly record struct BlackListItem(EnemyType Type, bool Killed);
+}

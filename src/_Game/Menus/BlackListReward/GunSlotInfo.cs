@@ -1,0 +1,13 @@
+namespace Game;
+
+public sealed class GunSlotInfo(GunType type) : RewardSlotInfo
+{
+    public GunType Type => type;
+
+    public override void ApplyReward()
+    {
+        MetaSave meta = SaveMaster.GetSave<MetaSave>();
+        meta.GunInventory.Purchase(Type);
+        meta.Save();
+    }
+}

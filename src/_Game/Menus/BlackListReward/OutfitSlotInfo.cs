@@ -1,0 +1,13 @@
+namespace Game;
+
+public sealed class OutfitSlotInfo(OutfitType type) : RewardSlotInfo
+{
+    public OutfitType Type => type;
+
+    public override void ApplyReward()
+    {
+        MetaSave meta = SaveMaster.GetSave<MetaSave>();
+        meta.OutfitInventory.Purchase(Type);
+        meta.Save();
+    }
+}

@@ -1,0 +1,79 @@
+using Game;
+using Game.UI;
+using PlovexTools.Core.DesignPatterns;
+using PlovexTools.Menus;
+
+namespace Menus;
+
+/// <summary>Announces the outfits that missions unlock, one after another.</summary>
+public sealed class MissionNotificationMenu : Menu<MissionNotificationMenu>
+{
+    private const float Pause = 0.5f;
+
+    /// <summary>Long enough for the cover to open on the next level.</summary>
+    private const float ResumeDelay = 0.6f;
+
+    [Serialized] internal Notification _notificationDisplay = null!;
+
+    private readonly List<NotificationInfo> _notifications = [];
+    private NotificationInfo? _onDisplay;
+    private bool _isPlaying;
+
+    /// <summary>Show the screen first.</summary>
+    public void PushOutfitNotification(OutfitInfo[] outfitUnlocked)
+    {
+        foreach (OutfitInfo outfit in outfitUnlocked)
+        {
+            string id = outfit.Type.ToString();
+            if (!_notifications.Exists(waiting => waiting.Id == id))
+                _notifications.Add(new NotificationInfo(id, Sprite: null, outfit.Skin, outfit.Name));
+        }
+
+        if (!_isPlaying)
+            TryPlayNotifications();
+    }
+
+    public void TryPlayNotifications()
+    {
+        _isPlaying = _notifications.Count > 0;
+        if (!_isPlaying)
+            return;
+
+        NotificationInfo oldest = _notifications[0];
+        _notifications.RemoveAt(0);
+        PlayNotification(oldest, TryPlayNotifications);
+    }
+
+    public void PlayNotification(NotificationInfo notif, Action? callback)
+    {
+        _onDisplay = notif;
+        _notificationDisplay.Play(notif, () =>
+        {
+            _onDisplay = null;
+            this.Delay(Pause, callback);
+        });
+    }
+
+    /// <summary>A level load hides every screen. What was waiting, or was cut short, plays over the next level.</summary>
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        StopAllRoutines();
+        _notificationDisplay.Stop();
+        if (_onDisplay is { } cutShort)
+            _notifications.Insert(0, cutShort);
+
+        (_onDisplay, _isPlaying) = (null, false);
+        if (_notifications.Count > 0)
+            CoroutineService.Delay(ResumeDelay, Resume);
+    }
+
+    private void Resume()
+    {
+        if (!this.IsAlive() || _isPlaying)
+            return;
+
+        Show();
+        TryPlayNotifications();
+    }
+}

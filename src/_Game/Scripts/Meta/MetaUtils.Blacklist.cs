@@ -1,0 +1,98 @@
+using Shop;
+using VozerezUvaza;
+using static GunType;
+
+namespace Game;
+
+public static partial class MetaUtils
+{
+    /// <summary>What the bonus machine offers, and what it lets the player win.</summary>
+    public static class Blacklist
+    {
+        public const int SlotCount = 4;
+
+        /// <summary>Before the shuffle, the slot that may hold a gun or an outfit.</summary>
+        private const int BestSlot = SlotCount - 1;
+
+        private const int LastEasyList = 2;
+        private const int DrawsBeforeOutfitOrGun = 2, DrawsBeforeOutfitOrCoins = 7;
+
+        /// <summary>The guns on offer, by the number already won.</summary>
+        private static readonly GunType[][] GunLadder = [[Uzi], [Naval, Vintage], [M16], [Famas, Ksg12], [Famas, Ksg12]];
+
+        /// <summary>The list from which the best slot is certain, by the number of guns already won.</summary>
+        private static readonly int[] CatchUpLists = [0, 6, 10, 15, 21, 27];
+
+        private static int GunsWon => GetPurchasedGuns().Count(gun => gun.Condition == UnlockCondition.BlackList);
+
+        /// <summary>The rewards in the order shown, and the slots that the two spins win.</summary>
+        public static RewardSlotInfo[] GetBlackListRewards(out int firstPick, out int secondPick)
+        {
+            RewardSlotInfo[] rewards = [.. Enumerable.Range(1, SlotCount).Select(n => new CurrencySlotInfo(25 * n))];
+            Xorshift random = NewGenerator();
+            int first = DrawSlot(secondSpin: false), second = DrawSlot(secondSpin: true);
+            if (second == first)
+                second = (first + 1) % SlotCount;
+
+            Meta.OutfitBonusMachineCooldown++;
+            rewards[BestSlot] = DrawItem(random) ?? rewards[BestSlot];
+
+            (RewardSlotInfo firstWon, RewardSlotInfo secondWon) = (rewards[first], rewards[second]);
+            for (int swaps = random.Next(3); swaps > 0; swaps--)
+            {
+                (int a, int b) = (random.Next(SlotCount), random.Next(SlotCount));
+                (rewards[a], rewards[b]) = (rewards[b], rewards[a]);
+            }
+
+            (firstPick, secondPick) = (Array.IndexOf(rewards, firstWon), Array.IndexOf(rewards, secondWon));
+            return rewards;
+        }
+
+        /// <summary>For 25, 50 and 75 coins, and the best slot.</summary>
+        public static int[] GetRewardWeights(bool secondSpin, int blackListIndex, int gunsUnlockedCount)
+        {
+            bool isEasy = blackListIndex <= LastEasyList;
+            bool isBehind = gunsUnlockedCount < CatchUpLists.Length
+                && blackListIndex >= CatchUpLists[Math.Max(gunsUnlockedCount, 0)];
+            return isBehind && !isEasy ? [0, 0, 0, 100]
+                : secondSpin ? [0, 0, 10, 90]
+                : isEasy ? [0, 45, 45, 10]
+                : [30, 30, 25, 15];
+        }
+
+        public static bool TryPickGunReward(out GunType result)
+        {
+            GunType[] offered = GunLadder.ElementAtOrDefault(GunsWon) ?? [];
+            return TryPick([.. offered.Where(gun => !Meta.GunInventory.IsPurchased(gun))], Uzi, out result);
+        }
+
+        public static bool TryPickOutfitReward(out OutfitType result)
+        {
+            IEnumerable<OutfitType> offered = Meta.OutfitInventory.GetUnpurchasedItems()
+                .Select(item => item.Type)
+                .Where(type => Game.Settings.OutfitDatabase.Get(type).Condition == UnlockCondition.BlackList);
+            return TryPick([.. offered], OutfitType.Classic, out result);
+        }
+
+        private static int DrawSlot(bool secondSpin) => MathExtension.PickRandomFromWeightedProbabilityArray(
+            GetRewardWeights(secondSpin, SaveMaster.GetSave<PlayerSave>().BossProgression.BlackListIndex, GunsWon));
+
+        /// <summary>Null when the best slot keeps its coins.</summary>
+        private static RewardSlotInfo? DrawItem(Xorshift random)
+        {
+            bool hasGun = TryPickGunReward(out GunType gun), hasOutfit = TryPickOutfitReward(out OutfitType outfit);
+            bool allowsOutfit = Meta.OutfitBonusMachineCooldown >= (hasGun ? DrawsBeforeOutfitOrGun : DrawsBeforeOutfitOrCoins);
+            if (allowsOutfit && random.Next(9) >= 5 && hasOutfit)
+                return new OutfitSlotInfo(outfit);
+            return hasGun ? new GunSlotInfo(gun) : null;
+        }
+
+        private static bool TryPick<T>(T[] candidates, T fallback, out T result)
+        {
+            result = candidates.Length > 0 ? candidates[NewGenerator().Next(candidates.Length)] : fallback;
+            return candidates.Length > 0;
+        }
+
+        private static Xorshift NewGenerator() => new((uint)Time.WallClock.Second + 1);
+    }
+}
