@@ -29,8 +29,10 @@ public sealed class GameDriver
 
     public HeadlessHost Host { get; }
 
+    public List<LogEntry> Errors => ErrorsOf(Host);
+
     /// <summary>The errors and exceptions logged so far, but for those that every sound start logs.</summary>
-    public List<LogEntry> Errors => Host.Log.FindAll(entry =>
+    public static List<LogEntry> ErrorsOf(HeadlessHost host) => host.Log.FindAll(entry =>
         entry.Type is LogType.Error or LogType.Exception
         && !ExpectedErrors.Any(text => entry.Message.StartsWith(text, StringComparison.Ordinal)));
 
@@ -57,6 +59,12 @@ public sealed class GameDriver
     /// <summary>The buttons on which a finger would land now.</summary>
     public static List<Button> ReachableButtons() => Scenes.FindComponents<Button>().FindAll(button => CoverOf(button) is null);
 
+    /// <param name="name">The caption of a reachable button, or the name of its object.</param>
+    public static Button? FindButton(string name) =>
+        ReachableButtons().Find(button => NamesOf(button).Contains(name, StringComparer.OrdinalIgnoreCase));
+
+    public static string DescribeButtons() => string.Join(", ", ReachableButtons().SelectMany(NamesOf).Distinct());
+
     /// <summary>Steps until the screen has fully arrived.</summary>
     public T WaitFor<T>(float limit = 30)
         where T : Menu<T>
@@ -77,14 +85,9 @@ public sealed class GameDriver
         Host.Tap(button);
     }
 
-    /// <summary>Taps the reachable button that has this caption, or whose object has this name.</summary>
-    public void Tap(string name)
-    {
-        List<Button> buttons = ReachableButtons();
-        Tap(buttons.Find(button => NamesOf(button).Contains(name, StringComparer.OrdinalIgnoreCase))
-            ?? throw new InvalidOperationException(
-                $"No button '{name}' is within reach, only: {string.Join(", ", buttons.SelectMany(NamesOf).Distinct())}."));
-    }
+    /// <inheritdoc cref="FindButton"/>
+    public void Tap(string name) =>
+        Tap(FindButton(name) ?? throw new InvalidOperationException($"No '{name}' is within reach, only: {DescribeButtons()}."));
 
     private static IEnumerable<string> NamesOf(Button button) =>
         button.GetComponentsInChildren<Label>().Select(label => label.Text).Prepend(button.Name);

@@ -1,3 +1,5 @@
 using System.CommandLine;
+using Playtest;
 
-return new RootCommand("Plays Tarn Wick without a window.").Parse(args).Invoke();
+var root = new RootCommand("Plays Tarn Wick without a window.") { PlayCommand.Create(), ShotsCommand.Create() };
+return root.Parse(args).Invoke();

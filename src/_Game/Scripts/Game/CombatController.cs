@@ -63,11 +63,12 @@ public sealed partial class CombatController
     /// <summary>In the order in which they are fought, the boss last.</summary>
     public List<Enemy> EnemyList { get; } = [];
 
+    /// <summary>The flight between the player and the enemy.</summary>
+    internal StairData Flight => Stairs[FloorIndex].Data;
+
     private static PlayerSave Profile => SaveMaster.GetSave<PlayerSave>();
 
     private List<Stair> Stairs => _world.Builder.StairBuilder.Stairs;
-
-    private StairData Flight => Stairs[FloorIndex].Data;
 
     private Stair NextStair => Stairs[FloorIndex + 1];
 
