@@ -54,7 +54,7 @@ public static class HomeScreen
 
     private static void AddModel(HomeButton tile, CharacterSkin skin)
     {
-        CharacterUI model = tile.MenuButton.Face().AddCharacter(height: 136).At(0, PictureY - 4);
+        CharacterUI model = tile.MenuButton.Face().AddCharacter(height: 124).At(0, PictureY - 12);
         model.Create(skin);
         model.FitToBox();
     }

@@ -1,0 +1,118 @@
+using Menus;
+using PlovexTools.Core.BuildHelpers;
+using PlovexTools.Menus.Utils;
+using PlovexTools.Monetization;
+using PlovexTools.Providers;
+using TarnWick.Engine.Physics;
+using TarnWick.Engine.UI;
+
+namespace Tests;
+
+public class GameOverTests
+{
+    [Fact]
+    public void TheOfferDropsItsRoundsFromTheLastInRealTimeAndEndsInAGameOverThatFailsNoLevel() => Isolated.Launch(host =>
+    {
+        Start(host);
+        Time.Scale = 0;
+        ReviveMenu offer = ReviveMenu.Instance;
+        offer._duration = 1.5f;
+        offer.ShowImmediately();
+        float start = Time.RealNow;
+        foreach (float due in new[] { 0.06f, 0.29f, 0.52f, 0.75f, 0.98f, 1.21f, 1.44f })
+        {
+            Body2D next = offer._bullets.Last(bullet => bullet.Kind != BodyKind.Dynamic);
+            host.RunUntil(() => next.Kind == BodyKind.Dynamic);
+            Assert.InRange(Time.RealNow - start, due - 0.001f, due + 0.02f);
+        }
+
+        host.Run(0.5f);
+        Assert.True(FailMenu.Instance.IsShownOrAlmost);
+        Assert.Equal(0, TestProfile.Player.RealFailCount);
+        Assert.All(ReviveMenu.Instance._bullets, bullet => Assert.NotEqual(BodyKind.Dynamic, bullet.Kind));
+    });
+
+    [Fact]
+    public void EachGameOverMakesOneOfferAndOnlyAPromotionMovesTheTurn() => Isolated.Launch(host =>
+    {
+        Start(host);
+        FailMenu menu = FailMenu.Instance;
+        MenuButton[] promotions = [menu._promoFirstBt, menu._promoSecondBt, menu._promoThirdBt];
+        List<int> shown = [];
+        for (int i = 0; i < 20; i++)
+        {
+            menu.ShowImmediately();
+            Assert.Single([menu._getmoreCoinBt, .. promotions], IsOn);
+            Assert.Single([menu._fbBt, menu._instaBt, menu._rateBt], IsOn);
+            if (!IsOn(menu._getmoreCoinBt))
+                shown.Add(Array.FindIndex(promotions, IsOn));
+            menu.HideImmediately();
+        }
+
+        Assert.InRange(shown.Count, 4, 16);
+        Assert.Equal(shown.Select((_, i) => (i + 1) % 3), shown);
+        Assert.Equal(shown[^1], TestProfile.Stored<UserSave>().LastPromotionSeen);
+
+        static bool IsOn(MenuButton button) => button.GameObject.ActiveSelf;
+    });
+
+    [Theory]
+    [InlineData(true, 35)]
+    [InlineData(false, 0)]
+    public void AVideoWatchedToTheEndPaysOnceAndIsSavedAtOnce(bool isWatched, int coins) => Isolated.Launch(host =>
+    {
+        Start(host).IsWatchedToTheEnd = isWatched;
+        FailMenu menu = FailMenu.Instance;
+        do
+        {
+            menu.HideImmediately();
+            host.Show<FailMenu>();
+        }
+        while (!menu._getmoreCoinBt.GameObject.ActiveSelf);
+
+        host.Tap(menu._getmoreCoinBt);
+        host.Step(3);
+        Assert.Equal(coins, TestProfile.Stored<PlayerSave>().CoinWallet.Value);
+    });
+
+    [Theory]
+    [InlineData(0, -1, "hide")]
+    [InlineData(4, 4, "request hide")]
+    [InlineData(10, 5, "show hide")]
+    public void TheSquareIsRequestedAndShownByTheCountsOfFailures(int real, int streak, string calls) => Isolated.Launch(host =>
+    {
+        var squares = new Squares();
+        DeviceServices.CrossPromo = squares;
+        Start(host);
+        (TestProfile.Player.RealFailCount, TestProfile.Player.FailCount) = (real, streak);
+        host.Show<FailMenu>().Hide();
+        Assert.Equal(calls, string.Join(' ', squares.Calls));
+    });
+
+    private static FakeAdverts Start(HeadlessHost host)
+    {
+        FakeAdverts adverts = FakeAdverts.Install();
+        Resources.Register("BuildHelpersSetting", () => new BuildSetting { BuildType = BuildSetting.BuildTypes.Launch });
+        host.Start(new() { Assemblies = [typeof(Advertisement).Assembly] });
+        TestLevel.LoadRealProfile();
+        TestScreens.Start();
+        TestLevel.Load();
+        Game.Game.StartLevel();
+        new GameObject("Adverts").Add<Advertisement>();
+        host.Step(2);
+        return adverts;
+    }
+
+    private sealed class Squares : ICrossPromoProvider
+    {
+        public List<string> Calls { get; } = [];
+
+        public void ShowInterstitial(Action onClosed) => onClosed();
+
+        public void RequestSquare() => Calls.Add("request");
+
+        public void ShowSquare(RectTransform area) => Calls.Add("show");
+
+        public void HideSquare() => Calls.Add("hide");
+    }
+}

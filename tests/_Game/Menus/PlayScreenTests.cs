@@ -1,0 +1,121 @@
+using Game;
+using Game.Combat;
+using Menus;
+using PlovexTools.Menus;
+using TarnWick.Content.Characters;
+using TarnWick.Content.Kit;
+using TarnWick.Engine.UI;
+using UI;
+
+namespace Tests;
+
+public class PlayScreenTests
+{
+    [Fact]
+    public void TheHomeScreensShowTheProfileAndFollowItOnlyWhileShown() => Isolated.Run(host =>
+    {
+        StartLevel(level: 6);
+        TestProfile.Player.BestScore = 46;
+        TestProfile.Player.BossProgression.OnBossKill(3);
+        Array.ForEach(MenuUtils.GetHomeMenus(), menu => menu.Show());
+        host.Run(0.4f);
+        Assert.Contains("BEST: 46", HomeMenu.Instance.Texts());
+        Assert.Contains("LEVEL 7", LevelInfoMenu.Instance.Texts());
+        Assert.Equal(1 / 3f, HomeMenu.Instance._blackListBt._gauge.NormalizedValue);
+
+        Advance(coins: 12_399, progress: 0.5f);
+        Array.ForEach(MenuUtils.GetHomeMenus(), menu => menu.Hide());
+        Advance(coins: 5000, progress: 0.75f);
+        Assert.Contains("12.3 K", CurrencyMenu.Instance._display._text.Text, StringComparison.Ordinal);
+        Assert.Equal(0.5f, LevelInfoMenu.Instance._gauge.NormalizedValue);
+
+        static void Advance(int coins, float progress)
+        {
+            TestProfile.Player.CoinWallet.GainCurrency(coins);
+            Game.Game.LevelController.Session.LevelInfo.UpdateProgression(progress);
+        }
+    });
+
+    [Fact]
+    public void NothingThatIsUpDuringAFightCatchesTheTapThatFires() => Isolated.Run(host =>
+    {
+        StartLevel();
+        Menu[] screens = [.. MenuUtils.GetHomeMenus()[1..], ScoringMenu.Instance, BossHudMenu.Instance];
+        Assert.DoesNotContain(
+            screens.SelectMany(menu => menu.GetComponentsInChildren<Graphic>(includeInactive: true)), graphic => graphic.IsTarget);
+
+        HomeMenu home = host.Show<HomeMenu>();
+        Assert.Null(EventSystem.TargetAt(home._tapToStart.Require<RectTransform>().ScreenRect.Center));
+        Assert.NotNull(EventSystem.TargetAt(home._gunStoreBt.RectTransform.ScreenRect.Center));
+    });
+
+    [Fact]
+    public void TheCounterTurnsGoldAboveTheBestScoreAndItsBonusNeverDrifts() => Isolated.Run(host =>
+    {
+        StartLevel();
+        TestProfile.Player.BestScore = 10;
+        ScoringMenu menu = host.Show<ScoringMenu>();
+        Vector2 rest = menu._comboBonusTransform.AnchoredPosition;
+        Assert.Equal(["0"], menu.Texts());
+
+        menu.UpdateCombo(10, 2, headshot: true);
+        Assert.Equal((Color.White, Palette.Gold), (menu._comboCount.Color, menu._comboBonus.Color));
+        host.Run(0.2f);
+        menu.Hide();
+        host.Run(1);
+        host.Show<ScoringMenu>().UpdateCombo(11, 1, headshot: false);
+
+        Assert.Equal(["11", "+1"], menu.Texts());
+        Assert.Equal((Palette.Gold, Color.White), (menu._comboCount.Color, menu._comboBonus.Color));
+        Assert.Equal(rest, menu._comboBonusTransform.AnchoredPosition);
+    });
+
+    [Fact]
+    public void ASecondHeadshotRestartsTheBanner() => Isolated.Run(host =>
+    {
+        HudMenu hud = host.Show<HudMenu>();
+        hud.PlayHeadShot(1);
+        Assert.Equal(["HEADSHOT"], hud.Texts());
+        host.Run(1.4f);
+
+        hud.PlayHeadShot(2);
+        host.Run(0.2f);
+        Assert.Equal(["HEADSHOT x2"], hud.Texts());
+        Assert.InRange(hud._headShotText.Color.A, 0.6f, 0.9f);
+        Assert.InRange(hud._headShotText.Transform.LocalScale.X, 1.1f, 1.5f);
+    });
+
+    [Fact]
+    public void TheBossGaugeFollowsTheBossAndItsHeartGoesWithIt() => Isolated.Run(host =>
+    {
+        StartLevel();
+        Enemy boss = EnemyCatalogue.Bosses.Get(EnemyType.Boss20000).Prefab.Clone();
+        BossHudMenu hud = host.Show<BossHudMenu>();
+        hud.RegisterBoss(boss);
+        hud.PlayShowBossIcon();
+        hud.PlayMoveBossIcon();
+        hud.PlayShowHp();
+
+        Hit(0.75f);
+        Assert.Equal((0.25f, 1f), (hud._hpGauge.NormalizedValue, hud._hpHeart.Color.A));
+        Hit(1);
+        Assert.Equal((0f, 0f), (hud._hpGauge.NormalizedValue, hud._hpHeart.Color.A));
+
+        hud.HideImmediately();
+        Assert.Equal(1, host.Show<BossHudMenu>()._hpHeart.Color.A);
+
+        void Hit(float share)
+        {
+            boss.Hp.Damage(new Damage { Value = boss.Hp.Max * share });
+            host.Run(0.5f);
+        }
+    });
+
+    private static void StartLevel(int level = 0)
+    {
+        TestLevel.LoadRealProfile();
+        TestScreens.Start();
+        TestLevel.Load(level);
+        Game.Game.StartLevel();
+    }
+}
