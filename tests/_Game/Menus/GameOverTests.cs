@@ -1,7 +1,6 @@
 using Menus;
-using PlovexTools.Core.BuildHelpers;
+using Playtest;
 using PlovexTools.Menus.Utils;
-using PlovexTools.Monetization;
 using PlovexTools.Providers;
 using TarnWick.Engine.Physics;
 using TarnWick.Engine.UI;
@@ -13,7 +12,8 @@ public class GameOverTests
     [Fact]
     public void TheOfferDropsItsRoundsFromTheLastInRealTimeAndEndsInAGameOverThatFailsNoLevel() => Isolated.Launch(host =>
     {
-        Start(host);
+        StartFight(host);
+        GameDriver.Combat.Score.SetScore(12);
         Time.Scale = 0;
         ReviveMenu offer = ReviveMenu.Instance;
         offer._duration = 1.5f;
@@ -28,14 +28,26 @@ public class GameOverTests
 
         host.Run(0.5f);
         Assert.True(FailMenu.Instance.IsShownOrAlmost);
-        Assert.Equal(0, TestProfile.Player.RealFailCount);
+        Assert.Equal((0, 12), (TestProfile.Player.RealFailCount, TestProfile.Stored<PlayerSave>().BestScore));
         Assert.All(ReviveMenu.Instance._bullets, bullet => Assert.NotEqual(BodyKind.Dynamic, bullet.Kind));
+    });
+
+    [Fact]
+    public void ContinuingAtTheLastMomentStopsTheCountdown() => Isolated.Launch(host =>
+    {
+        GameDriver game = StartFight(host);
+        ReviveMenu offer = host.Show<ReviveMenu>();
+        host.RunUntil(() => offer._filler.FillAmount < 0.025f);
+
+        game.Tap(offer._freeContinueBt);
+        host.Run(1);
+        Assert.False(ReviveMenu.Exists || FailMenu.Exists);
     });
 
     [Fact]
     public void EachGameOverMakesOneOfferAndOnlyAPromotionMovesTheTurn() => Isolated.Launch(host =>
     {
-        Start(host);
+        StartFight(host);
         FailMenu menu = FailMenu.Instance;
         MenuButton[] promotions = [menu._promoFirstBt, menu._promoSecondBt, menu._promoThirdBt];
         List<int> shown = [];
@@ -61,7 +73,8 @@ public class GameOverTests
     [InlineData(false, 0)]
     public void AVideoWatchedToTheEndPaysOnceAndIsSavedAtOnce(bool isWatched, int coins) => Isolated.Launch(host =>
     {
-        Start(host).IsWatchedToTheEnd = isWatched;
+        StartFight(host);
+        FakeAdverts.Install().IsWatchedToTheEnd = isWatched;
         FailMenu menu = FailMenu.Instance;
         do
         {
@@ -81,26 +94,20 @@ public class GameOverTests
     [InlineData(10, 5, "show hide")]
     public void TheSquareIsRequestedAndShownByTheCountsOfFailures(int real, int streak, string calls) => Isolated.Launch(host =>
     {
+        StartFight(host);
         var squares = new Squares();
         DeviceServices.CrossPromo = squares;
-        Start(host);
         (TestProfile.Player.RealFailCount, TestProfile.Player.FailCount) = (real, streak);
         host.Show<FailMenu>().Hide();
         Assert.Equal(calls, string.Join(' ', squares.Calls));
     });
 
-    private static FakeAdverts Start(HeadlessHost host)
+    private static GameDriver StartFight(HeadlessHost host)
     {
-        FakeAdverts adverts = FakeAdverts.Install();
-        Resources.Register("BuildHelpersSetting", () => new BuildSetting { BuildType = BuildSetting.BuildTypes.Launch });
-        host.Start(new() { Assemblies = [typeof(Advertisement).Assembly] });
-        TestLevel.LoadRealProfile();
-        TestScreens.Start();
-        TestLevel.Load();
-        Game.Game.StartLevel();
-        new GameObject("Adverts").Add<Advertisement>();
-        host.Step(2);
-        return adverts;
+        GameDriver game = GameDriver.Start(host);
+        game.TapLevel();
+        host.RunUntil(() => GameDriver.Combat.IsAiming);
+        return game;
     }
 
     private sealed class Squares : ICrossPromoProvider

@@ -9,7 +9,7 @@ namespace TarnWick.Content.Screens;
 public static class ReviveScreen
 {
     private const int Rounds = 7;
-    private const float RoundWidth = 70, RoundHeight = 190;
+    private const float RowY = 310;
 
     public static ReviveMenu Build()
     {
@@ -22,8 +22,12 @@ public static class ReviveScreen
         menu._freeContinueBt = card.AddButton("CONTINUE", Palette.Go, 700, 190, Icons.Heart).AtBottom(155).Inviting();
         menu._freeContinueBt.AddBadge("FREE", Palette.Orange);
 
+        float[] places = [.. Enumerable.Range(0, Rounds).Select(index => (index - Rounds / 2) * 104f)];
+        foreach (float x in places)
+            AddRoundPicture(card).AtTop(RowY, x).Color = Color.Black.WithAlpha(0.3f);
+
         // Last, so that they fall in front of everything else.
-        menu._bullets = [.. Enumerable.Range(0, Rounds).Select(index => AddRound(card, x: (index - Rounds / 2) * 104))];
+        menu._bullets = Array.ConvertAll(places, x => AddRound(card.AddElement("Slot", 0, 0).AtTop(RowY, x)));
         menu._tickSounds = [Sounds.Get("countdown")];
 
         // Long enough to take in the offer and bring a mouse to the button.
@@ -33,12 +37,12 @@ public static class ReviveScreen
         return menu;
     }
 
-    private static Body2D AddRound(Card card, float x)
+    private static Body2D AddRound(RectTransform slot)
     {
-        RectTransform slot = card.AddElement("Slot", RoundWidth, RoundHeight).AtTop(310, x);
-        slot.AddPicture(Art.Get("Screens/Round"), RoundWidth, RoundHeight).Color = Color.Black.WithAlpha(0.3f);
         Body2D body = slot.AddElement("Body", 0, 0).Attach(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 3.5f });
-        slot.AddPicture(Art.Get("Screens/Round"), RoundWidth, RoundHeight).Attach(new BodyPicture { _body = body });
+        AddRoundPicture(slot).Attach(new BodyPicture { _body = body });
         return body;
     }
+
+    private static Image AddRoundPicture(Component parent) => parent.AddPicture(Art.Get("Screens/Round"), 70, 190);
 }

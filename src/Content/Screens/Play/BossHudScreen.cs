@@ -9,8 +9,8 @@ namespace TarnWick.Content.Screens;
 /// <summary>A banner sweeps in above the fight with the boss's name. Then the name and the skull fly up to the gauge.</summary>
 public static class BossHudScreen
 {
-    /// <summary>Measured down from the top of the screen.</summary>
-    private const float BannerY = 730, TitleY = 186, GaugeY = 256;
+    /// <summary>Down from the top of the screen. The banner hides the score for a moment, rather than the boss's door.</summary>
+    private const float BannerY = 490, TitleY = 186, GaugeY = 256;
 
     private const float GaugeWidth = 620;
 
@@ -28,7 +28,7 @@ public static class BossHudScreen
 
         RectTransform entrance = page.AddGroup("Entrance");
         Image banner = entrance.AddPanel(1300, 250, Palette.Danger, radius: 0).Named("Banner").AtTop(BannerY);
-        banner.AddPanel(1300, 218, Palette.Ink.WithAlpha(0.9f), radius: 0);
+        banner.AddPanel(1300, 218, Palette.Ink, radius: 0);
         banner.AddText("BOSS FIGHT", TextStyle.Banner with { Size = 104 }).Named("Words").Sized(700, 130).At(100, 32);
         entrance.AddIcon(Icons.Skull, 170).Named("Skull").AtTop(BannerY);
         menu._bossTitle = entrance.AddText("", TextStyle.Heading with { Size = 48 }, Color.Hex(0xFF8CA3))

@@ -2,6 +2,7 @@ using Game;
 using Game.Combat;
 using Game.UI;
 using Menus;
+using PlovexTools.Menus.Animations;
 using PlovexTools.Menus.Utils;
 using TarnWick.Content.Characters;
 using TarnWick.Content.Kit;
@@ -13,6 +14,10 @@ namespace TarnWick.Content.Screens;
 public static class HomeScreen
 {
     private const float TileWidth = 310, TileHeight = 300, PictureY = 48;
+
+    /// <summary>Slight enough that two tiles side by side never touch.</summary>
+    private static readonly AnimationSettings Beckon =
+        Motions.Loop(1.8f, Motions.Wiggle._curve, new AnimationSpinModule { _to = 3.5f });
 
     public static HomeMenu Build()
     {
@@ -48,7 +53,7 @@ public static class HomeScreen
         {
             _type = type,
             _gauge = face.AddGauge(230, 20, Color.White).AtBottom(44),
-            _availableAnimation = Motions.Wiggle,
+            _availableAnimation = Beckon,
         });
     }
 

@@ -46,7 +46,7 @@ public sealed class ScoringMenu : Menu<ScoringMenu>
     {
         base.OnShowStart();
         ResetBonus();
-        UpdateCombo(SaveMaster.GetSave<PlayerSave>().Score, 0, headshot: false);
+        UpdateCombo(Game.Game.LevelController.CombatController.Score.Combo, 0, headshot: false);
     }
 
     protected override void OnHideStart()
