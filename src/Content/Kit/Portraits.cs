@@ -8,7 +8,7 @@ public static class Portraits
     /// <summary>From the soles to the top of the skull, in world units.</summary>
     private const float StandardHeight = 1.976f;
 
-    /// <summary>An empty character, to be dressed with <c>Create</c>. One of standard build fills the height; hats stand out.</summary>
+    /// <summary>To be dressed with <c>Create</c>. A character of standard build fills the height; hats stand out.</summary>
     public static CharacterUI AddCharacter(this Component parent, float height)
     {
         RectTransform box = parent.AddElement("Character", height, height);

@@ -42,7 +42,8 @@ public class PlayScreenTests
         StartLevel();
         Menu[] screens = [.. MenuUtils.GetHomeMenus()[1..], ScoringMenu.Instance, BossHudMenu.Instance];
         Assert.DoesNotContain(
-            screens.SelectMany(menu => menu.GetComponentsInChildren<Graphic>(includeInactive: true)), graphic => graphic.IsTarget);
+            screens.SelectMany(menu => menu.GetComponentsInChildren<Graphic>(includeInactive: true)),
+            graphic => graphic.IsTarget);
 
         HomeMenu home = host.Show<HomeMenu>();
         Assert.Null(EventSystem.TargetAt(home._tapToStart.Require<RectTransform>().ScreenRect.Center));

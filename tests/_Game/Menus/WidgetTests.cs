@@ -37,7 +37,7 @@ public class WidgetTests
     [InlineData(-40, 0, "2")]
     [InlineData(40, 0, "0")]
     [InlineData(-40, 10, "1")]
-    public void AFlickTurnsOnePageAndASlowDragSettlesBack(int pixelsAFrame, int framesOfHesitation, string pages) => Isolated.Run(host =>
+    public void AFlickTurnsOnePageAndASlowDragSettlesBack(int speed, int idleFrames, string pages) => Isolated.Run(host =>
     {
         RectTransform view = Ui.NewCanvas().AddBox(1000, 600).AsTarget().RectTransform;
         RectTransform content = view.AddBox(4000, 600);
@@ -56,10 +56,10 @@ public class WidgetTests
         host.Press(finger);
         host.Step();
         host.MoveTo(finger += new Vector2(0, 30));
-        host.Step(1 + framesOfHesitation);
+        host.Step(1 + idleFrames);
         for (int i = 0; i < 4; i++)
         {
-            host.MoveTo(finger += new Vector2(pixelsAFrame, 0));
+            host.MoveTo(finger += new Vector2(speed, 0));
             host.Step();
         }
 

@@ -36,7 +36,8 @@ public static class HomeScreen
         menu._gunStoreBt = AddTile(buttons, "GUNS", Palette.Orange, HomeButton.Type.GunShop, column: 0);
         menu._outfitStoreBt = AddTile(buttons, "OUTFITS", Palette.Go, HomeButton.Type.OutfitShop, column: 1);
 
-        AddModel(menu._blackListBt, EnemyCatalogue.Bosses.Get(EnemyType.Boss20000).Prefab.GetComponentInChildren<CharacterSkin>()!);
+        Enemy boss = EnemyCatalogue.Bosses.Get(EnemyType.Boss20000).Prefab;
+        AddModel(menu._blackListBt, boss.GetComponentInChildren<CharacterSkin>()!);
         menu._gunStoreBt.MenuButton.Face().AddPicture(Art.Get("Guns/Ak47"), 250, 130).At(0, PictureY + 6).Turned(16);
         AddModel(menu._outfitStoreBt, OutfitCatalogue.Database.Get(OutfitType.Pirate).Skin);
         return menu;

@@ -13,8 +13,8 @@ public static class ScoringScreen
         menu._comboCount = page.AddText("0", TextStyle.Giant).AtTop(500).Hugging();
 
         // Hung on the counter's right edge, it stays clear of any number of digits.
-        menu._comboBonus = menu._comboCount.AddText("", TextStyle.Title).Aligned(TextAlignment.Left).Sized(240, 95).AtRight(-132, 20);
-        menu._comboBonusTransform = menu._comboBonus.RectTransform;
+        menu._comboBonus = menu._comboCount.AddText("", TextStyle.Title).Aligned(TextAlignment.Left);
+        menu._comboBonusTransform = menu._comboBonus.RectTransform.Sized(240, 95).AtRight(-132, 20);
         menu._bonusOffset = 100;
         menu._bonusHeadshotColor = Palette.Gold;
         return menu;

@@ -6,7 +6,7 @@ using VozerezUvaza.UI;
 
 namespace Game;
 
-/// <summary>A big button of the home screen. It shows how far its collection is, and beckons when there is something to buy.</summary>
+/// <summary>A big home button. It shows how complete its collection is, and beckons when there is something to buy.</summary>
 public sealed class HomeButton : CanvasComponent
 {
     [Serialized] internal Type _type;
