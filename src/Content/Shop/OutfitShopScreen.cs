@@ -1,6 +1,7 @@
 using Game;
 using Menus;
 using Shop;
+using TarnWick.Content.Characters;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.Animation;
 using TarnWick.Engine.Tweening;
@@ -16,16 +17,21 @@ internal static class OutfitShopScreen
 
     private static Clip Hop { get; } = new Clip("furniture hop").Hopping(Left, lean: 4).Hopping(Right, lean: -4);
 
-    public static OutfitShopMenu Build() => ShopScreen.Build<OutfitShopMenu, OutfitType>(
-        new OutfitShopUI
+    public static OutfitShopMenu Build()
+    {
+        // This runs behind the loading screen. Left to the first opening, building every skin would cost it a frame.
+        OutfitCatalogue.Database.GetAllAssets().ForEach(outfit => _ = outfit.Skin);
+
+        var shop = new OutfitShopUI
         {
             _panelPrefab = ShopPages.Open<OutfitPanel>(ShopCells.Outfit()),
             _panelSettings = PageTable.Outfits.Settings(
                 ShopUtils.ShopOutfitPanelInfo,
                 ShopPages.Locked(new OutfitPanelLocker(), "TO OPEN 9 MORE OUTFITS"),
                 index => new OutfitPanelSettings { _index = index }),
-        },
-        Stage);
+        };
+        return ShopScreen.Build<OutfitShopMenu, OutfitType>(shop, Stage);
+    }
 
     private static OutfitShopStage Stage(RectTransform area)
     {

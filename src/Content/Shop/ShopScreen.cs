@@ -63,7 +63,9 @@ internal static class ShopScreen
     private static ShopNavigation AddNavigation(ScrollView scroller, RowLayout dots)
     {
         ShopNavigation navigation = scroller.Attach(new ShopNavigation { _scroller = scroller, _slideTransitionSpeed = 0.55f });
-        navigation.Attach(new ShopScrollInput { _navigation = navigation });
+
+        // A drag only begins after about a quarter of a centimetre, so at the default length every drag would be a flick.
+        navigation.Attach(new ShopScrollInput { _navigation = navigation, _swipeSensitivityCm = 1 });
         navigation.Attach(new ShopNavigationScrollbar
         {
             _unitParent = dots.Transform,
