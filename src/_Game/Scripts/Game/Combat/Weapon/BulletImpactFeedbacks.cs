@@ -43,8 +43,7 @@ public sealed class BulletImpactFeedbacks : BulletAttachment
             PhysicParticle.DirectionalBlast(_particlePrefab, _color, position, normal, Rng.Range(_countRange));
         if (Bullet.CamShakeOnHit)
             _failCamShake.Play();
-        if (_impactSound is not null)
-            AudioManager.Play(_impactSound);
+        _impactSound.PlayIfSet();
     }
 
     protected override void OnCharacterHit(Vector2 position, Vector2 normal, bool isHeadShot, bool isBoss)

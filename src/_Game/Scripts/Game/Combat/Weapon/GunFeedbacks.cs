@@ -40,8 +40,7 @@ public sealed class GunFeedbacks : GunAttachment
     {
         Play(_muzzleFx, _muzzlePosition);
         Play(_bulletCaseFx, _shellPosition, Rotations.Look(Transform.Up));
-        if (_shootSound is not null)
-            AudioManager.Play(_shootSound);
+        _shootSound.PlayIfSet();
     }
 
     public void PlayMuzzle()
