@@ -54,7 +54,8 @@ public sealed class ShootingRange
     }
 
     public static List<T> InScene<T>()
-        where T : class => [.. Scenes.Active.Roots.ToArray().Where(root => root.ActiveSelf).SelectMany(root => root.GetComponentsInChildren<T>())];
+        where T : class =>
+        [.. Scenes.Active.Roots.ToArray().Where(root => root.ActiveSelf).SelectMany(root => root.GetComponentsInChildren<T>())];
 
     public void Equip(GunType gun) => Player.Equip(GunCatalogue.Database.Get(gun).Prefab);
 

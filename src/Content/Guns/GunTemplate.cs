@@ -56,6 +56,7 @@ internal static class GunTemplate
             {
                 _effect = Beams.AddTo(root, style, row),
                 _pierce = row.Pierces,
+                _invertScale = style == BeamStyle.Lightning,
                 _delay = 0,
                 _impactFx = row.Pierces ? [] : [ImpactEffects.Sparks(row)],
             });

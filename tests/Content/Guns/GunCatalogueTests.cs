@@ -31,7 +31,7 @@ public class GunCatalogueTests
     [InlineData(1, 14, 1)]
     [InlineData(7, 9.5f, 1)]
     [InlineData(8, 11, -1)]
-    public void Every_gun_hits_for_a_tenth_of_a_second_of_its_swing_once_the_aim_clears_the_stairs(int steps, float x, int facing) =>
+    public void Every_gun_hits_for_a_tenth_of_a_second_once_the_aim_clears_the_stairs(int steps, float x, int facing) =>
         Isolated.Run(host =>
         {
             var range = new ShootingRange(host, facing: facing);
@@ -50,8 +50,8 @@ public class GunCatalogueTests
             });
             host.LoggedNoErrors();
 
-            bool IsOnTarget(float degrees) =>
-                Gun.FindObstacle(HandPosition, Vector2.UnitX.Rotated(degrees) * new Vector2(facing, 1))?.Collider.Body is not null;
+            bool IsOnTarget(float degrees) => Gun
+                .FindObstacle(HandPosition, Vector2.UnitX.Rotated(degrees) * new Vector2(facing, 1))?.Collider.Body is not null;
         });
 
     [Fact]

@@ -19,7 +19,7 @@ public class AimTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void The_shot_leaves_along_the_aim_line_and_the_gun_is_lowered_after_its_last_bullet(int facing) => Isolated.Run(host =>
+    public void A_burst_leaves_along_the_aim_line_and_only_then_is_the_gun_lowered(int facing) => Isolated.Run(host =>
     {
         var range = new ShootingRange(host, GunType.KeltecM43, facing);
         var aim = range.Player.Require<GunTapTimingGame>();

@@ -2,6 +2,7 @@ using Game;
 using Game.Combat;
 using TarnWick.Content;
 using TarnWick.Engine.Physics;
+using TarnWick.Engine.Rendering;
 using static Tests.ShootingRange;
 
 namespace Tests;
@@ -22,7 +23,8 @@ public class GunTests
             range.Gun.ShootPatternEnd += () => events.Add((Time.Frame, "end"));
             range.Fire(10);
 
-            Assert.Equal(expected, string.Join('|', events.GroupBy(e => e.Frame, e => e.Name).Select(frame => string.Join(' ', frame))));
+            var frames = events.GroupBy(e => e.Frame, e => e.Name).Select(names => string.Join(' ', names));
+            Assert.Equal(expected, string.Join('|', frames));
         });
 
     [Theory]
@@ -69,7 +71,8 @@ public class GunTests
         range.Fire(-2);
 
         float damage = range.Gun.Damage.Value;
-        Assert.Equal([(2 * damage, true), (2 * damage, true), (damage, false)], dummy.Hits.Select(hit => (hit.Value, hit.IsHeadShot)));
+        Assert.Equal([2 * damage, 2 * damage, damage], dummy.Hits.Select(hit => hit.Value));
+        Assert.Equal([true, true, false], dummy.Hits.Select(hit => hit.IsHeadShot));
         Assert.All(dummy.Hits, hit => Assert.Equal((Damage.DamageType.Dissolve, -1), (hit.Type, MathF.Round(hit.Normal.X))));
     });
 
@@ -102,6 +105,38 @@ public class GunTests
         Assert.False(range.Fire(0));
     });
 
+    [Theory]
+    [InlineData(GunType.SpaceLightningGun, 1, 7.48f)]
+    [InlineData(GunType.SpaceLightningGun, -1, -7.48f)]
+    [InlineData(GunType.SpaceRailgun, -1, -21.5f)]
+    public void A_beam_ends_at_its_target_unless_it_pierces(GunType type, int facing, float endX) => Isolated.Run(host =>
+    {
+        var range = new ShootingRange(host, type, facing);
+        AddDummy(new(8 * facing, 0));
+        range.Gun.Shoot(onHit: null);
+        host.RunUntil(() => InScene<LineRenderer>().Count > 0);
+
+        LineRenderer beam = InScene<LineRenderer>()[0];
+        Expect.Near(range.Gun.GetShootingOrigin(), beam.Transform.Position.XY());
+        Expect.Near(new(endX, HandPosition.Y), beam.Transform.TransformPoint(Vector3.UnitX).XY(), 0.05f);
+    });
+
+    [Fact]
+    public void A_minigun_spins_up_before_it_fires_and_shows_its_firing_picture_meanwhile() => Isolated.Run(host =>
+    {
+        Gun gun = new ShootingRange(host, GunType.EpicMinigun).Gun;
+        SpriteRenderer picture = gun.GetComponentInChildren<SpriteRenderer>()!;
+        gun.Shoot(onHit: null);
+        host.Run(gun.DelayBeforeShoot - 0.05f);
+        Assert.Equal("carousel-spin", Assert.Single(host.PlayedSounds).Name);
+        Assert.Same(Art.Get("Guns/EpicMinigun.firing"), picture.Sprite);
+
+        host.Run(1.5f);
+        Assert.Single(host.PlayedSounds, sound => sound.Name == "carousel-run");
+        Assert.Equal(gun.BulletCount, host.PlayedSounds.Count(sound => sound.Name == "shot-sugar-rush"));
+        Assert.Same(Art.Get("Guns/EpicMinigun"), picture.Sprite);
+    });
+
     [Fact]
     public void Every_fifth_headshot_up_to_the_thirtieth_climbs_the_scale() => Isolated.Run(host =>
     {
@@ -115,7 +150,7 @@ public class GunTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_dropped_gun_keeps_its_look_as_it_leaves_the_hand_and_comes_to_rest_on_the_stairs(int facing) => Isolated.Run(host =>
+    public void A_dropped_gun_keeps_its_pose_and_comes_to_rest_on_the_stairs(int facing) => Isolated.Run(host =>
     {
         var range = new ShootingRange(host, GunType.Ak47, facing);
         AddStep(new(0, -1), new(40, 2));

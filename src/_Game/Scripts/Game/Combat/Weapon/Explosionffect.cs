@@ -17,7 +17,8 @@ public sealed class Explosionffect : BulletEffect
 
     public void Explode(Vector2 position)
     {
-        Skeleton explosion = _animPrefab.Clone(position.ToVector3(), Rotations.Euler(0, 0, _randomRotation ? Rng.Range(0, 360) : 0));
+        Quaternion rotation = Rotations.Euler(0, 0, _randomRotation ? Rng.Range(0, 360) : 0);
+        Skeleton explosion = _animPrefab.Clone(position.ToVector3(), rotation);
         string animation = _randomAnimation ? RandomAnimations[Rng.Range(0, RandomAnimations.Count)] : _animName;
         explosion.Transform.LocalScale = new(Rng.Range(_scaleRange));
         explosion.SetAnimation(0, animation, loop: false);

@@ -162,7 +162,8 @@ public sealed class Gun : Component
 
     private void ThrowBullet(Vector2 origin, Vector2 heading, Action<bool>? onHit, Action<bool> report)
     {
-        Bullet bullet = GameObjectPool.GetAt(_bulletPrefab, origin.ToVector3(), Rotations.Look(Vector3.UnitZ, heading.ToVector3()));
+        Quaternion noseFirst = Rotations.Look(Vector3.UnitZ, heading.ToVector3());
+        Bullet bullet = GameObjectPool.GetAt(_bulletPrefab, origin.ToVector3(), noseFirst);
         bullet.Transform.SetParent(null);
         bullet.GameObject.SetLayerRecursively(BulletLayer);
         bullet.NextSuccessfullHit += onHit;

@@ -63,7 +63,8 @@ public sealed class GunEquipment : Component
         _resetTween?.Kill();
         _resetTween = Tweens.Value(_gunHand, () => 0f, Turn, 1, ResetDuration);
 
-        void Turn(float progress) => _gunHand.Rotation = Transform.Rotation * Quaternion.Slerp(from, Quaternion.Identity, progress);
+        void Turn(float progress) =>
+            _gunHand.Rotation = Transform.Rotation * Quaternion.Slerp(from, Quaternion.Identity, progress);
     }
 
     protected override void OnStart()
