@@ -55,6 +55,6 @@ public sealed class BulletImpactFeedbacks : BulletAttachment
             _camShake.Play();
         Haptics.PlayHaptic(Haptics.HapticsType.LightImpact);
         if (isHeadShot)
-            PlayHeadshotSound(1);
+            PlayHeadshotSound(Game.LevelController?.CombatController.Score.HeadShot ?? 0);
     }
 }
