@@ -10,11 +10,12 @@ public static class CaptureScreenshot
 
     /// <summary>
     /// Writes that part of the screen as it looks after the first camera that draws the interface.
-    /// The callback comes a frame or two later, and only if the file was written.
+    /// A frame or two later comes the callback or, when no file was written, <paramref name="onFailed"/>.
     /// </summary>
-    public static void TakeCapture(Rect captureRect, Action? callback) => CoroutineService.Start(Capture(captureRect, callback));
+    public static void TakeCapture(Rect captureRect, Action? callback, Action? onFailed = null) =>
+        CoroutineService.Start(Capture(captureRect, callback, onFailed));
 
-    private static IEnumerator<Wait> Capture(Rect rect, Action? callback)
+    private static IEnumerator<Wait> Capture(Rect rect, Action? callback, Action? onFailed)
     {
         bool isArmed = true, isDone = false;
 
@@ -24,8 +25,7 @@ public static class CaptureScreenshot
                 return;
 
             isArmed = false;
-            AtomicFile.Write(_savePath, ScreenCapture.ReadPixels(rect).Encode(ImageFormat.Png));
-            isDone = true;
+            isDone = TryWrite(ScreenCapture.ReadPixels(rect));
         }
 
         RenderLoop.CameraDrawn += OnCameraDrawn;
@@ -33,9 +33,22 @@ public static class CaptureScreenshot
         yield return Wait.EndOfFrame;
         RenderLoop.CameraDrawn -= OnCameraDrawn;
 
-        if (isDone)
-            callback?.Invoke();
-        else if (isArmed)
+        if (isArmed)
             Logger.Warning("No score picture was taken: no camera draws the interface.");
+        (isDone ? callback : onFailed)?.Invoke();
+    }
+
+    private static bool TryWrite(Texture picture)
+    {
+        try
+        {
+            AtomicFile.Write(_savePath, picture.Encode(ImageFormat.Png));
+            return true;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Logger.Error($"Could not write {_savePath}: {exception.Message}");
+            return false;
+        }
     }
 }

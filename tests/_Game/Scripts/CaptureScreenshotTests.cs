@@ -32,4 +32,18 @@ public sealed class CaptureScreenshotTests
 
         Assert.Equal(2, calls);
     });
+
+    [Fact]
+    public void APictureThatCannotBeWrittenIsLoggedAndTheCallerIsToldSo() => Isolated.Run(host =>
+    {
+        new GameObject("Interface").Add(new Camera { CullingMask = 1 << 5 });
+        Directory.CreateDirectory(CaptureScreenshot._savePath);
+        List<string> calls = [];
+
+        CaptureScreenshot.TakeCapture(new Rect(0, 0, 9, 9), () => calls.Add("written"), () => calls.Add("failed"));
+        host.Step(3);
+
+        Assert.Equal(["failed"], calls);
+        host.Logged(LogType.Error, "tarnWickScore.png");
+    });
 }

@@ -28,11 +28,9 @@ public sealed class ShareScoreMenu : Menu<ShareScoreMenu>
         _captureEffect.Play();
         _closeBt.GameObject.SetActive(false);
         float side = PictureSide * Screen.Width;
-        CaptureScreenshot.TakeCapture(new Rect((Screen.Width - side) / 2, (Screen.Height - side) / 2, side, side), () =>
-        {
-            _closeBt.GameObject.SetActive(true);
-            Share();
-        });
+        var frame = new Rect((Screen.Width - side) / 2, (Screen.Height - side) / 2, side, side);
+        Action showClose = () => _closeBt.GameObject.SetActive(true);
+        CaptureScreenshot.TakeCapture(frame, showClose + Share, onFailed: showClose);
     }
 
     public static void Share() => DeviceServices.Share.SharePicture(CaptureScreenshot._savePath, "", "Share your best score");
