@@ -14,8 +14,8 @@ public partial class Menu : CanvasComponent
 
     private Action? _onHide;
 
-    /// <summary>The transition last played. It is under way while the state is Show or Hide.</summary>
-    private Transition? _transition;
+    /// <summary>Cuts the running transition short and leaves the body at rest. Null while none runs.</summary>
+    private Action<Menu>? _settle;
 
     public enum States { NotInit, Hidden, Hide, Shown, Show }
 
@@ -175,17 +175,18 @@ public partial class Menu : CanvasComponent
         if (State != during)
             return;
 
-        _transition = transition;
-        transition.Play(this, onEnd);
+        _settle = during == States.Show ? transition.SetToTo : transition.SetToFrom;
+        transition.Play(this, () =>
+        {
+            _settle = null;
+            onEnd();
+        });
     }
 
-    /// <summary>Cuts a running transition short and leaves the body at rest, so that an immediate show finds it whole.</summary>
     private void SettleTransition()
     {
-        if (State == States.Show)
-            _transition?.SetToTo(this);
-        else if (State == States.Hide)
-            _transition?.SetToFrom(this);
+        _settle?.Invoke(this);
+        _settle = null;
     }
 
     private void BeginShow(States state)
@@ -198,7 +199,6 @@ public partial class Menu : CanvasComponent
 
     private void EndShow(Action? callback)
     {
-        _transition = null;
         callback?.Invoke();
         OnShowEnd();
         events.OnShowEnd.Raise();
@@ -212,6 +212,10 @@ public partial class Menu : CanvasComponent
         onHide?.Invoke();
         OnHideStart();
         events.OnHideStart.Raise();
+
+        // Shown again by its own hook, the screen must not be left deaf.
+        if (IsShownOrAlmost)
+            SetActiveRaycasting(true);
     }
 
     private void EndHide(Action? callback)

@@ -1,6 +1,9 @@
 using PlovexTools.Menus;
 using PlovexTools.Menus.Transitions;
 using TarnWick.Content.Kit;
+using TarnWick.Content.Screens;
+using TarnWick.Engine.Animation;
+using TarnWick.Engine.UI;
 using static PlovexTools.Menus.Menu;
 using static PlovexTools.Menus.MenuManager;
 using Wait = PlovexTools.Menus.Transitions.Wait;
@@ -116,6 +119,71 @@ public class MenuTests
         First.Instance.events.OnShowStart.Raised += First.Instance.Hide;
 
         Assert.Equal(States.Hidden, host.Show<First>().State);
+    });
+
+    [Fact]
+    public void AScreenThatItsHideHookBringsBackIsWholeAndTakesTouches() => Isolated.Run(host =>
+    {
+        TestScreens.Start(Template<Second>(Entrance.Pop));
+        Second menu = Second.Instance;
+        menu.Show(onHide: () => menu.ShowImmediately());
+        host.Step(2);
+
+        menu.Hide();
+        host.Run(1);
+
+        Assert.Equal((States.Shown, 1), (menu.State, menu.basics.Body.CanvasGroup.Alpha));
+        Assert.True(menu.Require<Raycaster>().Enabled);
+    });
+
+    [Theory]
+    [InlineData(Animator.ParameterTypes.Float, 0.5f)]
+    [InlineData(Animator.ParameterTypes.Int, 3)]
+    [InlineData(Animator.ParameterTypes.Bool, 1)]
+    [InlineData(Animator.ParameterTypes.Trigger, 1)]
+    public void TheAnimatorTransitionSetsItsParameter(Animator.ParameterTypes type, float value) => Isolated.Run(host =>
+    {
+        var open = new Animator { parameterType = type, parameterName = "Open", parameterValueInt = 3 };
+        open.parameterValueFloat = 0.5f;
+        TestScreens.Start(Template<First>(new(open, new Fade())));
+        StateGraph graph = new StateGraph(new Clip("shut")).When("Open", given => given == value, new Clip("open"));
+        StateAnimator animator = First.Instance.basics.Body.With(new StateAnimator { Graph = graph });
+
+        host.Show<First>();
+
+        Assert.Equal("open", animator.State!.Name);
+    });
+
+    [Fact]
+    public void TheInvisibleModeReachesOnlyListedScreensAndLeavesThemShown() => Isolated.Run(host =>
+    {
+        MenuManager manager = TestScreens.Start(Template<First>(), Template<Second>());
+        Menu[] menus = [host.Show<First>(), host.Show<Second>()];
+        Second.Instance.GetMenuVisibility!.InInvisibleList = false;
+        IEnumerable<float> alphas = menus.Select(menu => menu.basics.OverrideCanvasGroup!.Alpha);
+
+        manager.InvisibleMode = true;
+        Assert.Equal([0, 1], alphas);
+        Assert.Equal(menus, manager.ShownOrAlmostMenus);
+        manager.InvisibleMode = false;
+        Assert.Equal([1, 1], alphas);
+    });
+
+    [Fact]
+    public void AManagerOfOneSceneAdoptsThePersistentScreensPlacedUnderIt() => Isolated.Run(host =>
+    {
+        GameObject template = MenuTemplates.Manager();
+        template.Require<MenuManager>()._persistent = false;
+        Template<First>().Prefab.Transform.SetParent(template.Transform);
+        Template<Second>(mode: EMenuInstanceMode.Managed).Prefab.Transform.SetParent(template.Transform);
+        template.GetComponentInChildren<First>()!.basics.ShowAtStart = true;
+
+        var manager = template.Clone().Require<MenuManager>();
+        host.Step();
+
+        Assert.Equal([First.Instance], manager.MenusAsList);
+        Assert.Equal(("ShowStart ShowEnd", false), (Drain(), Second.Exists));
+        Assert.Same(Scenes.Active, manager.GameObject.Scene);
     });
 
     [Theory]
