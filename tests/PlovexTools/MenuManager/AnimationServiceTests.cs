@@ -117,6 +117,7 @@ public class AnimationServiceTests
     public void EachModuleMovesItsPropertyAndPutsItBack() => Isolated.Run(_ =>
     {
         var red = new Color(1, 0, 0, 0.8f);
+        var dawn = new Gradient((0, Color.Black), (0.5f, Color.White));
         (AnimationModule Module, float Ratio, Func<Label, float> Read, float Expected)[] cases =
         [
             (new AnimationScaleModule(), 1.5f, label => label.Transform.LocalScale.X, 2.5f),
@@ -126,6 +127,8 @@ public class AnimationServiceTests
             (new AnimationTranslateModule(), 0, label => label.RectTransform.AnchoredPosition.Y, 409),
             (new AnimationColorModule(), 0.5f, label => label.Color.R, 0.5f),
             (new AnimationColorModule { _from = Color.White }, 1.5f, label => label.Color.G, 0),
+            (new AnimationColorModule { _mode = AnimationColorModule.ColorMode.Gradient, _gradient = dawn }, 0.25f,
+                label => label.Color.G, 0.5f),
             (new AnimationFadeModule(), 0.5f, label => label.Require<CanvasGroup>().Alpha, 0.5f),
             (new AnimationFadeModule { _type = AnimationFadeModule.FadeTarget.Graphic }, 0.5f, label => label.Color.A, 0.4f),
             (new AnimationTextAppearModule { _reversed = true }, 0.3f, label => label.MaxVisibleCharacters, 4),
@@ -207,6 +210,22 @@ public class AnimationServiceTests
         move.Resume();
         host.Run(0.6f);
         Assert.Equal((goal.LocalPosition, 1), (box.LocalPosition, ends));
+    });
+
+    [Fact]
+    public void LiteralsScaleAndTurnFromThePresentPoseInTheSpaceAskedFor() => Isolated.Run(host =>
+    {
+        Curve even = Curve.Linear((0, 0), (1, 1));
+        RectTransform parent = NewBox(), local = parent.AddBox(), world = parent.AddBox();
+        parent.LocalEulerAngles = new(0, 0, 20);
+
+        AnimationLiteral.Scale(local, new Vector3(3), 1, even).Play();
+        AnimationLiteral.Rotate(local, new Vector3(0, 0, 80), 1, even, local: true).Play();
+        AnimationLiteral.Rotate(world, Rotations.Euler(new(0, 0, 80)), 1, even).Play();
+        host.Run(0.5f);
+
+        Assert.Equal(2, local.LocalScale.X, tolerance: 0.05);
+        Expect.Near(new Vector2(60, 50), new Vector2(local.EulerAngles.Z, world.EulerAngles.Z), 2);
     });
 
     private static RectTransform NewBox() => Ui.NewCanvas().AddBox();

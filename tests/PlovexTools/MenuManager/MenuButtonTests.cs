@@ -71,6 +71,24 @@ public class MenuButtonTests
     });
 
     [Fact]
+    public void AToggleSwapsItsPictureOnReleaseAndAGraphicReportsThePress() => Isolated.Run(host =>
+    {
+        Image image = Ui.NewCanvas().AddBox().AsTarget();
+        MenuToggleButton toggle = image.With(new Button())
+            .With(new MenuToggleButton { _image = image, _spriteOn = Icons.Star, _spriteOff = Icons.Coin });
+        List<string> reports = [];
+        toggle.Toggled += isOn => reports.Add(isOn ? "on" : "off");
+        image.With(new InputDownOverGraphic()).Down += () => reports.Add("down");
+        Assert.Same(Icons.Coin, image.Sprite);
+
+        host.Tap(toggle);
+        Assert.Same(Icons.Star, image.Sprite);
+        toggle.Press(sendEvent: false);
+        Assert.Same(Icons.Coin, image.Sprite);
+        Assert.Equal(["down", "on"], reports);
+    });
+
+    [Fact]
     public void AScreensSoundsPlayOnceAtEachShowAndAtTheEndOfEachHide() => Isolated.Run(host =>
     {
         TestScreens.Start(MenuTemplate.Of(() =>

@@ -98,6 +98,28 @@ public class UiFeedbackTests
     });
 
     [Fact]
+    public void ASumFliesBetweenWorldObjectsOnPrewarmedIcons() => Isolated.Run(host =>
+    {
+        Start();
+        UiCollectData data = Overlay._defautCollectData;
+        (data._currencyAmount, data._collectObjectsAmount, data._prewarmObjectsCount) = (new(0, 100), new(0, 10), 8);
+        Overlay.Collect.Prewarm(data);
+        Transform chest = new GameObject("Chest", new() { LocalPosition = new(-2, 0, 0) }).Transform;
+        Transform purse = new GameObject("Purse", new() { LocalPosition = new(2, 0, 0) }).Transform;
+        List<UiCollectObject> icons = AllIcons();
+        int arrived = 0;
+
+        Overlay.Collect.PlayBetweenTransforms(60f, chest, purse, onEachObjectMoveEnd: () => arrived++);
+        Expect.Near(new Vector2(340, 960), Centre(icons[0]), 0.1f);
+        host.Run(2);
+
+        Expect.Near(new Vector2(740, 960), Centre(icons[0]), 0.1f);
+        Assert.Equal((6, 8), (arrived, AllIcons().Count));
+
+        static List<UiCollectObject> AllIcons() => Overlay.GetComponentsInChildren<UiCollectObject>(includeInactive: true);
+    });
+
+    [Fact]
     public void APopupDriftsFromTheEdgeFadesAndGoesBack() => Isolated.Run(host =>
     {
         Start();
@@ -194,6 +216,29 @@ public class UiFeedbackTests
         hand.HideInstantly();
         hand.HideInstantly();
         Assert.Equal(0, LiveFeedback);
+    });
+
+    [Fact]
+    public void ATutorialCanWaitForEachMoveOfTheHand() => Isolated.Run(host =>
+    {
+        Start();
+        UiFeedback.TutorialHandFeedback hand = Overlay.TutorialHand;
+        List<(float X, bool IsShowing, int Live)> stages = [];
+
+        AnimationService.Play(Tutorial());
+        host.Run(3);
+
+        Assert.Equal([(0, true, 1), (540, true, 1), (540, false, 1), (540, false, 0)], stages);
+
+        IEnumerator<Wait> Tutorial()
+        {
+            hand.Teleport(Vector2.Zero);
+            foreach (var step in new[] { hand.Showing(), hand.MovingTo(new Vector2(0.5f)), hand.SwipingRight(), hand.Hiding() })
+            {
+                yield return Wait.For(AnimationService.Play(step));
+                stages.Add((Hand.AnchoredPosition.X, hand.IsShowing, LiveFeedback));
+            }
+        }
     });
 
     [Fact]
