@@ -8,6 +8,7 @@ namespace PlovexTools.Menus;
 public sealed partial class MenuManager
 {
     private const string CLONE = "(Clone)";
+    private const string UI_FEEDBACK_NAME = "UiFeedback";
 
     public bool UseScreenSpaceCamera;
 
@@ -94,7 +95,7 @@ public sealed partial class MenuManager
             return;
 
         var overlay = _uiFeedbackPrefab.Clone(Transform).Require<UiFeedback>();
-        overlay.Name = nameof(UiFeedback);
+        overlay.Name = UI_FEEDBACK_NAME;
         overlay.FeedbackAdded += OnFeedbackAdded;
         overlay.FeedbackRemoved += OnFeedbackRemoved;
         overlay.Initialize(camera);

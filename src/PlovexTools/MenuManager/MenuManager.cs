@@ -23,7 +23,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         /// <summary>Lives as long as the manager.</summary>
         Persistent,
 
-        /// <summary>Destroyed at the end of every hide.</summary>
+        /// <summary>Made anew for each showing.</summary>
         Transient,
 
         /// <summary>Destroyed only by the manager's unload operations.</summary>

@@ -2,7 +2,7 @@ namespace PlovexTools.Menus;
 
 public sealed class MenuVisibility : Component
 {
-    /// <summary>Whether the manager's invisible mode applies to this screen.</summary>
+    /// <summary>When set, the screen follows <see cref="MenuManager.InvisibleMode"/>.</summary>
     public bool InInvisibleList;
 
     public Menu Menu => field ??= Require<Menu>();

@@ -9,7 +9,6 @@ public static class SocialCenter
     public static readonly Leaderboard TopLevelLeaderboard = new("top_level", "top_level");
     public static readonly Leaderboard TopScoreLeaderboard = new("top_score", "top_score");
 
-    /// <summary>The result of the last sign-in.</summary>
     public static bool IsAuthenticated { get; private set; }
 
     public static bool logDebug { get; set; } = true;

@@ -1,6 +1,6 @@
 namespace PlovexFramework;
 
-/// <summary>One step of a <see cref="FrameworkSequence"/>. It calls <see cref="Continue"/> once, at once or from a callback.</summary>
+/// <summary>A step of a <see cref="FrameworkSequence"/>. It calls <see cref="Continue"/> once, now or later.</summary>
 public abstract class FrameworkHandler
 {
     private FrameworkHandler? nextHandler;

@@ -1,6 +1,6 @@
 namespace PlovexFramework;
 
-/// <summary>A named chain of steps. One sequence is current at a time: making a new one stops it.</summary>
+/// <summary>A named chain of steps. Making a new one stops the one that is running.</summary>
 public sealed class FrameworkSequence
 {
     public const bool ALLOW_MULTIPLE_SEQUENCE = false;
@@ -12,8 +12,8 @@ public sealed class FrameworkSequence
         Name = string.IsNullOrEmpty(name) ? "Default" : name;
         if (!ALLOW_MULTIPLE_SEQUENCE && LastSequence is { } previous)
         {
-            Logger.Warning(
-                $"[Framework] Interrupt previous sequence because another one has started, current = {Name}, previous = {previous.Name}");
+            Logger.Warning("[Framework] Interrupt previous sequence because another one has started, "
+                + $"current = {Name}, previous = {previous.Name}");
             previous.Stop();
         }
     }

@@ -1,6 +1,6 @@
 namespace PlovexTools.LoaderManager;
 
-/// <summary>What a load does when the content is already there.</summary>
+/// <summary>How to treat a request for something that is loaded already.</summary>
 public enum LoadingMode
 {
     AlwaysUnloadBefore = 0,

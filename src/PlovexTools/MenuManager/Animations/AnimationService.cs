@@ -65,7 +65,7 @@ public sealed partial class AnimationService : Component
 
     public static Routine Play(IEnumerator<Wait> routine) => Instance.StartRoutine(routine);
 
-    /// <summary>The animation jumps to its forward end state, and its end action never runs.</summary>
+    /// <summary>Leaves the target as a finished forward run would, but without calling back.</summary>
     public static void Stop(RectTransform? rt)
     {
         if (rt is not null && _animationInstances.Remove(rt, out AnimationInstance? instance))

@@ -2,7 +2,7 @@ using TarnWick.Engine.UI;
 
 namespace PlovexTools.Menus.Transitions;
 
-/// <summary>Keeps its rectangle over the whole canvas, whatever its parent does.</summary>
+/// <summary>Goes on filling the canvas under a parent that moves or shrinks.</summary>
 public sealed class FullScreenUi : CanvasComponent
 {
     public RectTransform? Copy => field ??= GetComponentInParent<Canvas>()?.RectTransform;

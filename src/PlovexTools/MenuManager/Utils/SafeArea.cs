@@ -23,7 +23,7 @@ public sealed class SafeArea : CanvasComponent, IResizeListener
             area._updateRectThisFrame = true;
     }
 
-    /// <summary>The screen's safe area, scaled into a rectangle of the given size.</summary>
+    /// <summary>Where the usable part would lie on a screen of that size.</summary>
     public Rect GetScreenSafeAreaRelative(Vector2 size)
     {
         Rect safe = Screen.SafeArea;

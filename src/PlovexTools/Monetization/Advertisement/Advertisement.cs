@@ -36,7 +36,7 @@ public sealed class Advertisement : Singleton<Advertisement>
 
     public static double LastRewardedWatchedAt { get; private set; }
 
-    /// <summary>The end of the last advert of any kind, or the last return to the foreground.</summary>
+    /// <summary>Regaining the focus moves it too.</summary>
     public static double LastAdsWatchedAt { get; private set; }
 
     public bool DebugNoAds { get; private set; }

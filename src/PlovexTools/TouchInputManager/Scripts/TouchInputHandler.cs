@@ -23,7 +23,7 @@ public sealed class TouchInputHandler : Component
 
     public static TouchInputHandler? INSTANCE { get; private set; }
 
-    /// <summary>Built once a run, from the settings of the handler that is there at the first use.</summary>
+    /// <summary>Outlives its handlers, and keeps the settings with which it was first asked for.</summary>
     public static TouchManager TOUCH_MANAGER => _touchManager ??=
         new(INSTANCE?.Settings ?? throw new InvalidOperationException("Touch input needs a TouchInputHandler with settings."));
 

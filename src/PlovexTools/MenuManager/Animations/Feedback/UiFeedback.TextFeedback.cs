@@ -41,7 +41,8 @@ public sealed partial class UiFeedback
             RectTransform rectTransform, string message, UiFeedbackData? feedbackData = null, Action? onEnd = null,
             Font? overrideFont = null, SpriteSheet? overrideSpriteAsset = null) =>
             PlayAt(
-                Instance.GetPositionFromRectTransform(rectTransform), message, feedbackData, onEnd, overrideFont, overrideSpriteAsset);
+                Instance.GetPositionFromRectTransform(rectTransform), message, feedbackData, onEnd,
+                overrideFont, overrideSpriteAsset);
 
         public Label PlayFromRectTransform(
             RectTransform rectTransform, int value, UiFeedbackData? feedbackData = null, Action? onEnd = null,
@@ -52,7 +53,8 @@ public sealed partial class UiFeedback
             Vector2 viewportPosition, string message, UiFeedbackData? feedbackData = null, Action? onEnd = null,
             Font? overrideFont = null, SpriteSheet? overrideSpriteAsset = null) =>
             PlayAt(
-                Instance.GetPositionFromViewport(viewportPosition), message, feedbackData, onEnd, overrideFont, overrideSpriteAsset);
+                Instance.GetPositionFromViewport(viewportPosition), message, feedbackData, onEnd,
+                overrideFont, overrideSpriteAsset);
 
         public Label PlayFromViewport(
             Vector2 viewportPosition, int value, UiFeedbackData? feedbackData = null, Action? onEnd = null,

@@ -4,7 +4,7 @@ public sealed class TouchManagerSettings : Asset
 {
     public bool useRectZone = true;
 
-    /// <summary>Accept touches outside the zone instead of inside.</summary>
+    /// <summary>Turns the zone into a dead area.</summary>
     public bool touchZoneInverse;
 
     /// <summary>In shares of the screen.</summary>
