@@ -1,20 +1,142 @@
+using Game;
 using Menus;
 using Playtest;
+using PlovexFramework;
+using PlovexTools.Providers;
+using TarnWick.Engine.UI;
+using static Playtest.GameDriver;
 
 namespace Tests;
 
 public class BootTests
 {
     [Fact]
-    public void ANewProfileBootsToTheHomeScreenAndATapStartsTheFight() => Isolated.Launch(host =>
+    public void OnlyATapOutsideTheButtonsStartsTheFightAndItDoesNotFire() => Isolated.Launch(host =>
     {
-        GameDriver game = GameDriver.Start(host);
+        GameDriver game = Start(host);
+        Assert.False(SceneLoadingScreen.Instance.GameObject.ActiveSelf);
+
+        game.Tap(HomeMenu.Instance._leaderBoardBt);
+        host.Run(0.5f);
+        new Bot(game).GoHome();
+        Assert.Null(Combat.LastEnemy);
 
         game.TapLevel();
-        host.RunUntil(() => GameDriver.Combat.IsAiming);
+        game.TapLevel();
+        host.RunUntil(() => Combat.IsAiming);
 
         Assert.False(HomeMenu.Instance.IsDisplayed);
-        Assert.Equal(0, TestProfile.Player.Achievements.BulletShot);
+        Assert.Null(FrameworkSequence.LastSequence);
+        Assert.Equal((1, 0), (TestProfile.Player.Achievements.GamePlayed, TestProfile.Player.Achievements.BulletShot));
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void ARestartKeepsTheProgressAndTheOptionsButNotTheRunningScore()
+    {
+        using var folder = new TempFolder();
+        string before = Isolated.Measure(folder.Path, host =>
+        {
+            var bot = new Bot(Start(host));
+            bot.PlayLevel();
+            bot.GoHome();
+            GameOptionsService.MuteMusic(true);
+            Assert.True(TestProfile.Player is { Score: > 0, BestScore: > 0, CoinWallet.Value: > 0, FailCount: < 0 });
+            return Progress();
+        });
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            host.WallClock += TimeSpan.FromDays(2.9);
+            Start(host);
+
+            Assert.Equal(before, Progress());
+            Assert.Contains("LEVEL 2", LevelInfoMenu.Instance.Texts());
+            Assert.True(TestProfile.Player is { Score: 0, FailCount: 0, Achievements.DaysPlayed: 2 });
+            Assert.Equal(2, TestProfile.User.SessionCount);
+            Assert.True(host.PlayedSounds.Single(sound => sound.Name == "music").IsMuted);
+        });
+
+        static string Progress() =>
+            $"{TestProfile.Player.CoinWallet.Value} {TestProfile.Player.BestScore} {TestProfile.Player.BossProgression.BossKillCount}";
+    }
+
+    [Theory]
+    [InlineData("{\"EquippedGun\":", "\0\u0001")]
+    [InlineData("{\"EquippedGun\":999}", "{\"LevelProgression\":{\"_toLoad\":2147483647},\"BossProgression\":{\"BlackListIndex\":99}}")]
+    public void DamagedSavesStillGiveAGameThatPlays(string meta, string player) => Isolated.Launch(host =>
+    {
+        File.WriteAllText(Path.Combine(host.DataFolder, "meta.save"), meta);
+        File.WriteAllText(Path.Combine(host.DataFolder, "player.save"), player);
+
+        var bot = new Bot(Start(host));
+        bot.StartLevel();
+        bot.Hit(2);
+
+        Assert.Equal(2, Combat.EnemyKilled);
+        Assert.Contains(host.Log, entry => entry.Message.StartsWith("[Save] ", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void AReloadFromTheHomeScreenLeavesOneStepWaitingForTheTap() => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host);
+        SequenceProvider.ReloadSequence().Start();
+        host.RunUntil(() => !IsShown<HomeMenu>());
+
+        new Bot(game).StartLevel();
+
+        Assert.Single(host.Log, entry => entry.Message == "Start playing");
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void ACrossPromotionThatNeverClosesHoldsTheBootForFiveSeconds() => Isolated.Launch(host =>
+    {
+        GameDriver game = Launch(host);
+        DeviceServices.CrossPromo = new StuckPromotion();
+
+        host.Run(CrossPromoHandler.TIME_OUT);
+        Assert.False(Game.Game.IsPlayingLevel);
+
+        game.WaitFor<HomeMenu>(limit: 3);
+        host.Logged(LogType.Log, "Reach time out for CP");
+    });
+
+    [Theory]
+    [InlineData(true, LogType.Log, "Remote config fetched with success in 1")]
+    [InlineData(false, LogType.Error, "Fail to get remote config, waiting 3")]
+    public void TheWaitForRemoteValuesEndsEitherWay(bool arrive, LogType type, string line) => Isolated.Run(host =>
+    {
+        new FrameworkSequence("Test").Next(new RemoteConfigHandler()).Next(new LevelIntroHandler()).Start();
+        host.Run(1.05f);
+        if (arrive)
+            RemoteConfigHandler.RemoteConfigFetchedEnd();
+        host.Run(2.3f);
+
+        host.Logged(type, line);
+        Assert.Single(host.Log, entry => entry.Message == "Level intro");
+    });
+
+    [Fact]
+    public void UnloadingTakesTheLevelAwayAndLeavesTheData() => Isolated.Launch(host =>
+    {
+        Start(host);
+        new FrameworkSequence("Test").Next(new UnloadLevelHandler()).Next(new UnloadLevelHandler()).Start();
+        host.RunUntil(() => FrameworkSequence.LastSequence is null);
+
+        Assert.False(Level.World.IsAlive() || HomeMenu.Instance.IsDisplayed);
+        Assert.Single(Scenes.FindComponents<SceneDataLoader>());
+    });
+
+    private sealed class StuckPromotion : ICrossPromoProvider
+    {
+        public void ShowInterstitial(Action onClosed) { }
+
+        public void RequestSquare() { }
+
+        public void ShowSquare(RectTransform area) { }
+
+        public void HideSquare() { }
+    }
 }

@@ -1,4 +1,6 @@
 using Game;
+using Menus;
+using Playtest;
 using TarnWick.Content;
 using static Tests.TestProfile;
 
@@ -83,6 +85,31 @@ public sealed class OldSaveImportTests
     });
 
     [Fact]
+    public void The_first_start_opens_on_the_old_progress_and_the_second_imports_nothing()
+    {
+        using var folder = new TempFolder();
+        Isolated.Launch(folder.Path, host =>
+        {
+            WriteOldFiles(host, Preferences(("coins", "120"), ("level_reached", "17"), ("score_0", "900"), ("pgun", "19")), Shop);
+            GameDriver.Start(host);
+
+            Assert.Contains("LEVEL 18", LevelInfoMenu.Instance.Texts());
+            Assert.Contains("BEST: 900", HomeMenu.Instance.Texts());
+            Assert.Contains(">120<", Assert.Single(CurrencyMenu.Instance.Texts()));
+            Assert.Equal(GunType.G82A1, GameDriver.Player.GunShooter.Gun!.Require<Game.Combat.GunId>().Type);
+            Assert.True(Meta.OutfitInventory.IsPurchased(OutfitType.QuickDraw));
+        });
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            WriteOldFiles(host, Preferences(("coins", "999")), Shop);
+            GameDriver.Start(host);
+
+            Assert.Equal(120, TestProfile.Player.CoinWallet.Value);
+        });
+    }
+
+    [Fact]
     public void Impossible_old_values_are_brought_into_range() => Isolated.Launch(host =>
     {
         Import(
@@ -131,6 +158,16 @@ public sealed class OldSaveImportTests
 
     private static void Import(HeadlessHost host, string preferences, string? shop, string version = "2.0.0")
     {
+        WriteOldFiles(host, preferences, shop);
+        host.Start(new() { Version = version, Prepare = TarnWickGame.Define().Prepare });
+        LoadSaves();
+        SaveUtils.Initialise();
+        LoadDatabases();
+        SaveUtils.HandleSaveCompatibility();
+    }
+
+    private static void WriteOldFiles(HeadlessHost host, string preferences, string? shop)
+    {
         File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), """{"legacy":{"folder":"old","key":[1,2,3,4]}}""");
         File.WriteAllText(Path.Combine(Folder("shared_prefs"), "Cocos2dxPrefsFile.xml"), preferences);
         if (shop is not null)
@@ -138,11 +175,6 @@ public sealed class OldSaveImportTests
 
         // The files are written. From here on only the settings know the key.
         SPEncryption.key = [0, 0, 0, 0];
-        host.Start(new() { Version = version, Prepare = TarnWickGame.Define().Prepare });
-        LoadSaves();
-        SaveUtils.Initialise();
-        LoadDatabases();
-        SaveUtils.HandleSaveCompatibility();
 
         string Folder(string name) => Directory.CreateDirectory(Path.Combine(host.DataFolder, "old", name)).FullName;
     }

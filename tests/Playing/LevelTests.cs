@@ -1,0 +1,143 @@
+using Game;
+using Game.Level;
+using Menus;
+using Playtest;
+using TarnWick.Content.Characters;
+using static Playtest.GameDriver;
+
+namespace Tests;
+
+public class LevelTests
+{
+    [Fact]
+    public void TheFirstLevelLeadsThroughItsBossToTheSecond() => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host);
+        var bot = new Bot(game);
+        bot.StartLevel();
+
+        List<(int, int, float)> rounds = [];
+        foreach (Aim aim in (Aim[])[Aim.Head, Aim.Head, Aim.Miss, Aim.Body])
+        {
+            bot.Shoot(aim);
+            bot.AwaitTurn();
+            rounds.Add((Combat.Score.Combo, Combat.Score.HeadShot, Level.Session.LevelInfo.Progression));
+        }
+
+        Assert.Equal([(2, 1, 0.25f), (4, 2, 0.5f), (4, 2, 0.5f), (5, 0, 0.75f)], rounds);
+        Assert.False(GameDriver.Player.HasArmor);
+        Assert.True(TestProfile.Player.Achievements is { BulletShot: 4, Headshot: 2 });
+
+        bot.Hit(1);
+        Assert.True(Combat.IsBossPhase && IsShown<BossHudMenu>());
+        bot.Hit(1);
+        Assert.Equal(6, Combat.FloorIndex);
+        Expect.Near(Combat.Flight.GetEnemyPosition(), Combat.LastEnemy!.Controller.Position, tolerance: 0.3f);
+
+        Assert.True(bot.PlayLevel());
+        int score = Combat.Score.Combo;
+        bot.StartLevel();
+
+        Assert.Contains("LEVEL 2", LevelInfoMenu.Instance.Texts());
+        Assert.Contains($"{score}", ScoringMenu.Instance.Texts());
+        Assert.Equal((score, score), (Combat.Score.Combo, TestProfile.Player.BestScore));
+        Assert.InRange(TestProfile.Player.CoinWallet.Value, 4 + 3, 4 + 4);
+        Assert.True(GameDriver.Player.HasArmor && !BossHudMenu.Instance.IsDisplayed);
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(GunType.Ak47)]
+    [InlineData(GunType.Shotgun)]
+    [InlineData(GunType.EpicMinigun)]
+    [InlineData(GunType.SpaceRailgun)]
+    [InlineData(GunType.ExplosiveGrenade)]
+    [InlineData(GunType.ExplosiveRpg7)]
+    public void ASteadyHandWinsUnscathedWithEachKindOfGun(GunType gun) => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host, new() { Gun = gun, Level = 20 });
+
+        Assert.True(new Bot(game).PlayLevel());
+        Assert.True(GameDriver.Player.HasArmor);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void AShakyHandLosesSomeLevelsAndIsNeverStuck() => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host);
+        var bot = new Bot(game, jitter: 0.15f);
+
+        bool[] results = [.. Enumerable.Range(0, 8).Select(_ => bot.PlayLevel())];
+
+        Assert.Contains(false, results);
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void FatEnemiesComeFromTheFifthLevelOn(int level, bool expected) => Isolated.Launch(host =>
+    {
+        Start(host, new() { Level = level });
+        World world = Level.World;
+
+        var crowd = new CombatController(world.Player, world, world.EnemyProvider, world.BossProvider, normalEnemyCount: 25);
+
+        Assert.Equal(expected, crowd.EnemyList.Exists(enemy => enemy.Id.Type == EnemyType.Fat));
+    });
+
+    [Fact]
+    public void ABossThatReachesTheTopStandsAndFights() => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host);
+        var bot = new Bot(game);
+        bot.StartLevel();
+        bot.Hit(Level.EnemyCount);
+        Combat.LastEnemy!.Hp.Refill(10000);
+
+        bot.Hit(27);
+        Assert.Equal(29, Combat.FloorIndex);
+
+        Combat.LastEnemy.Hp.Set(1);
+        Assert.True(bot.PlayLevel());
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void ABossKilledInItsLeapStillLeadsToTheWin() => Isolated.Launch(host =>
+    {
+        var bot = new Bot(Start(host));
+        bot.StartLevel();
+        bot.Hit(Level.EnemyCount - 1);
+        bot.Shoot();
+        Enemy boss = Combat.EnemyList[^1];
+        host.RunUntil(() => boss.GameObject.ActiveSelf);
+
+        boss.Hp.Damage(new(10000, Damage.DamageType.None));
+
+        Assert.True(bot.PlayLevel());
+    });
+
+    [Fact]
+    public void WithoutABossTheLastEnemyWinsTheLevel() => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host, new() { Edit = (_, _) => EnemyCatalogue.BlackLists.GetBlackList(0).List[0] = EnemyType.Fat });
+
+        Assert.True(new Bot(game).PlayLevel());
+        Assert.Equal((4, 1f), (Combat.EnemyKilled, Level.Session.LevelInfo.Progression));
+        Assert.Equal("Boss is null for Fat", Assert.Single(game.Errors).Message);
+    });
+
+    [Fact]
+    public void AimingAllocatesNothing() => Isolated.Launch(host =>
+    {
+        var bot = new Bot(Start(host));
+        bot.StartLevel();
+        bot.Hit(2);
+        host.Run(4);
+        host.DrawEveryFrame();
+
+        host.AllocatesNothing();
+    });
+}
