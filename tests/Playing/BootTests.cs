@@ -42,7 +42,7 @@ public class BootTests
             bot.GoHome();
             GameOptionsService.MuteMusic(true);
             Assert.True(TestProfile.Player is { Score: > 0, BestScore: > 0, CoinWallet.Value: > 0, FailCount: < 0 });
-            return Progress();
+            return Progress(TestProfile.Player);
         });
 
         Isolated.Launch(folder.Path, host =>
@@ -50,20 +50,22 @@ public class BootTests
             host.WallClock += TimeSpan.FromDays(2.9);
             Start(host);
 
-            Assert.Equal(before, Progress());
+            Assert.Equal(before, Progress(TestProfile.Player));
             Assert.Contains("LEVEL 2", LevelInfoMenu.Instance.Texts());
             Assert.True(TestProfile.Player is { Score: 0, FailCount: 0, Achievements.DaysPlayed: 2 });
             Assert.Equal(2, TestProfile.User.SessionCount);
             Assert.True(host.PlayedSounds.Single(sound => sound.Name == "music").IsMuted);
         });
 
-        static string Progress() =>
-            $"{TestProfile.Player.CoinWallet.Value} {TestProfile.Player.BestScore} {TestProfile.Player.BossProgression.BossKillCount}";
+        static string Progress(PlayerSave save) =>
+            $"{save.CoinWallet.Value} {save.BestScore} {save.BossProgression.BossKillCount}";
     }
 
     [Theory]
     [InlineData("{\"EquippedGun\":", "\0\u0001")]
-    [InlineData("{\"EquippedGun\":999}", "{\"LevelProgression\":{\"_toLoad\":2147483647},\"BossProgression\":{\"BlackListIndex\":99}}")]
+    [InlineData(
+        """{"EquippedGun":999}""",
+        """{"LevelProgression":{"_toLoad":2147483647},"BossProgression":{"BlackListIndex":99}}""")]
     public void DamagedSavesStillGiveAGameThatPlays(string meta, string player) => Isolated.Launch(host =>
     {
         File.WriteAllText(Path.Combine(host.DataFolder, "meta.save"), meta);

@@ -101,7 +101,6 @@ public class DefeatTests
         bot.StartLevel();
         host.Run(0.5f);
         Gun gun = GameDriver.Player.GunShooter.Gun!;
-        float speed = gun._power;
         gun.BulletShot += Slow;
 
         bot.Shoot();
@@ -115,7 +114,8 @@ public class DefeatTests
         {
             gun.BulletShot -= Slow;
             Body2D body = bullet.Require<Body2D>();
-            body.Velocity *= Gun.FindObstacle(gun.GetShootingOrigin(), body.Velocity.Normalized())!.Value.Distance / flightTime / speed;
+            Vector2 heading = body.Velocity.Normalized();
+            body.Velocity = heading * Gun.FindObstacle(gun.GetShootingOrigin(), heading)!.Value.Distance / flightTime;
         }
     });
 

@@ -122,7 +122,8 @@ public class LevelTests
     [Fact]
     public void WithoutABossTheLastEnemyWinsTheLevel() => Isolated.Launch(host =>
     {
-        GameDriver game = Start(host, new() { Edit = (_, _) => EnemyCatalogue.BlackLists.GetBlackList(0).List[0] = EnemyType.Fat });
+        EnemyCatalogue.BlackLists.GetBlackList(0).List[0] = EnemyType.Fat;
+        GameDriver game = Start(host);
 
         Assert.True(new Bot(game).PlayLevel());
         Assert.Equal((4, 1f), (Combat.EnemyKilled, Level.Session.LevelInfo.Progression));

@@ -14,7 +14,8 @@ public sealed class GameDriver
     private const float SettleTime = 0.4f;
 
     /// <summary>A first start finds no saves of the older version, and reports that as errors.</summary>
-    private static readonly string[] ExpectedErrors = ["cant find  shared pref path at", "No player prefs found", "No shop file at"];
+    private static readonly string[] ExpectedErrors =
+        ["cant find  shared pref path at", "No player prefs found", "No shop file at"];
 
     private GameDriver(HeadlessHost host) => Host = host;
 

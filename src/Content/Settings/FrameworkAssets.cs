@@ -31,13 +31,14 @@ public static class FrameworkAssets
             _globalScenes = [new() { _name = GameLoadHandler.DataScene, _sceneData = Describe(DataScene.Definition) }],
             _levelSequences = [new() { _name = "Main", _levelSequence = levels }],
         };
-        return new() { _modules = [new BootstrapperSettings { _modules = BootScene.Modules() }, scenes, new AnalyticsSettings()] };
+        var startUp = new BootstrapperSettings { _modules = BootScene.Modules() };
+        return new() { _modules = [startUp, scenes, new AnalyticsSettings()] };
     }
 
     private static SceneData Describe(SceneDefinition scene, bool becomesActive = false) => new()
     {
         Name = scene.Name,
         _shouldBeActiveScene = becomesActive,
-        _sceneReference = new() { sceneBuildIndex = Scenes.BuildIndexOf(scene.Name), sceneName = scene.Name, scenePath = scene.Name },
+        _sceneReference = new() { sceneBuildIndex = Scenes.BuildIndexOf(scene.Name), scenePath = scene.Name },
     };
 }

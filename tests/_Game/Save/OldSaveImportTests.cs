@@ -119,7 +119,8 @@ public sealed class OldSaveImportTests
             """{"blacklist_index":40}""");
 
         Assert.Equal((5, GunType.Silencer, OutfitType.Classic), (Meta.DailyReward.Day, Meta.EquippedGun, Meta.EquippedOutfit));
-        Assert.Equal((0, 2, 1), (TestProfile.Player.LevelProgression.ToLoad, TestProfile.Player.BossProgression.BlackListIndex, User.SessionCount));
+        Assert.Equal((0, 1), (TestProfile.Player.LevelProgression.ToLoad, User.SessionCount));
+        Assert.Equal(2, TestProfile.Player.BossProgression.BlackListIndex);
         host.Logged(LogType.Error, "Cant parse x");
         host.Logged(LogType.Error, "cant find player prefs score_0");
     });

@@ -7,7 +7,7 @@ using static Playtest.GameDriver;
 
 namespace Playtest;
 
-/// <summary>A player who reads the game's state, and acts only through touches. A stall is a <see cref="TimeoutException"/>.</summary>
+/// <summary>Reads the game's state, and acts only through touches. A stall is a <see cref="TimeoutException"/>.</summary>
 /// <param name="jitter">The standard deviation of its timing, in seconds.</param>
 public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
 {
@@ -67,7 +67,7 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
         }
     }
 
-    /// <summary>Steps until the gun swings, dealing with a revive offer on the way. False when the level is over instead.</summary>
+    /// <summary>Steps until the gun swings, dealing with a revive offer on the way. False when the level is over.</summary>
     public bool AwaitTurn()
     {
         Host.RunUntil(() => Combat.IsAiming || HasEnded || IsShown<ReviveMenu>(), Patience, "the round to go on");

@@ -7,7 +7,7 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "How many levels to end", DefaultValueFactory = _ => 5 }.AtLeast(1);
+        var levels = new Option<int>("--levels") { Description = "Levels to end", DefaultValueFactory = _ => 5 }.AtLeast(1);
         var seed = new Option<int>("--seed") { Description = "Runs with one seed are alike", DefaultValueFactory = _ => 1 };
         var gun = new Option<GunType?>("--gun") { Description = "The gun to own and equip", HelpName = "GunType" };
         var fromLevel = new Option<int?>("--from-level") { Description = "The level to start at, from 1" }.AtLeast(1);
