@@ -54,6 +54,22 @@ public class SaveDataTests
     });
 
     [Fact]
+    public void A_file_that_cannot_be_opened_outlasts_the_next_save()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A locked file can be neither renamed nor replaced there.");
+        Isolated.Run(_ =>
+        {
+            var record = new Record { level = 40 };
+            record.Save();
+            using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Assert.False(record.Load());
+            record.Save();
+
+            Assert.Equal(40, LoadFromJson<Record>(FilePath + ".corrupt")?.level);
+        });
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_file_and_lets_the_caller_go_on() => Isolated.Run(host =>
     {
         File.WriteAllText(FilePath, "old");

@@ -29,11 +29,24 @@ internal static class SaveFileUtils
         string copy = path + ".corrupt";
         try
         {
-            File.Copy(path, copy, overwrite: true);
+            CopyOrMove(path, copy);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             Logger.Error($"[Save] Error, fail to keep a copy at {copy}: {exception.Message}");
+        }
+    }
+
+    private static void CopyOrMove(string path, string destination)
+    {
+        try
+        {
+            File.Copy(path, destination, overwrite: true);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            // A locked or forbidden file cannot be copied, yet a save could still replace it. Renaming needs no reading.
+            File.Move(path, destination, overwrite: true);
         }
     }
 
