@@ -50,6 +50,15 @@ public class TimeClockTests
         Assert.Equal((0.5f, 1f), (Time.Scale, gameplay.TimeScale));
     });
 
+    [Fact]
+    public void Slow_motion_begun_during_a_pause_does_not_freeze_the_game() => Isolated.Launch(host =>
+    {
+        Start(host).SetTimeScale(0);
+        new SlowMotionData().Play();
+        host.Run(2);
+        Assert.Equal(0.5f, Time.Scale);
+    });
+
     private static TimeUpdater Start(HeadlessHost host)
     {
         host.FrameSeconds = 0.01f;

@@ -62,7 +62,8 @@ public sealed class TimeUpdater
 
     private static IEnumerator<Wait> TweenEngineScale(float duration, float from, float to)
     {
-        for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
+        // A frame in which time stands still counts as real time, or a tween that starts from 0 would never leave it.
+        for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta > 0 ? Time.Delta : Time.RealDelta)
         {
             Time.Scale = Maths.Lerp(from, to, elapsed / duration);
             yield return Wait.NextFrame;
