@@ -28,6 +28,21 @@ public class FeedbackItemTests
         });
 
     [Fact]
+    public void A_pooled_item_prewarms_once_a_name_and_reports_a_missing_pool() => Isolated.Run(host =>
+    {
+        static FeedbackItem Pooled(GameObject source) =>
+            new() { Activation = FeedbackItem.ActivationMode.Pool, Objects = [source] };
+
+        var pool = GameObject.Template("spark").Add<PoolableGameObject>();
+        Pooled(pool.GameObject).Prewarm(2, doOnce: true);
+        Pooled(pool.GameObject).Prewarm(5, doOnce: true);
+        Assert.Equal(2, pool.AmountInPool());
+
+        Assert.Null(Pooled(new("plain")).SetActiveWithResult(false));
+        host.Logged(LogType.Error, "You miss the component Poolable");
+    });
+
+    [Fact]
     public void A_switch_cancels_the_delayed_one() => Isolated.Run(host =>
     {
         var glow = new GameObject("glow");

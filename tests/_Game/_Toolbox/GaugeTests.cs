@@ -1,3 +1,5 @@
+using TarnWick.Engine.Animation;
+using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 using VozerezUvaza.UI;
 
@@ -62,6 +64,25 @@ public class GaugeTests
             gauge.UpdateDisplay(0.5f);
             Assert.Equal(0.5f, gauge.NormalizedValue);
         });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, true)]
+    public void An_update_is_animated_and_bursts_later_unless_the_gauge_is_empty(float value, bool bursts) => Isolated.Run(host =>
+    {
+        GaugeUI gauge = NewGauge(GaugeDirection.Both);
+        Clip idle = new("idle"), pulse = new("pulse");
+        StateAnimator animator = gauge.With(new StateAnimator { Graph = new StateGraph(idle).OnTrigger("Update", pulse) });
+        ParticleSystem effect = new GameObject("burst").Add<ParticleSystem>();
+        effect.Stop(withChildren: true, ParticleStopBehaviour.StopAndClear);
+        gauge.With(new GaugeUpdateAnimation { _anim = animator, _effect = effect });
+
+        gauge.UpdateDisplay(value);
+        host.Run(0.1f);
+        Assert.Equal((pulse, false), (animator.State, effect.IsPlaying));
+        host.Run(0.15f);
+        Assert.Equal(bursts, effect.IsPlaying);
+    });
 
     [Fact]
     public void A_marker_rides_along_a_played_progress() => Isolated.Run(host =>

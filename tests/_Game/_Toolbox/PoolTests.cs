@@ -23,6 +23,34 @@ public class PoolTests
     });
 
     [Fact]
+    public void A_pool_is_topped_up_on_waking_or_by_one_clone_a_frame() => Isolated.Run(host =>
+    {
+        var pool = Template().Require<PoolableGameObject>();
+        PoolerManager manager = new GameObject("manager").Add(
+            new PoolerManager { _poolables = [new() { _poolable = pool, _count = 2 }] });
+        Assert.Equal(2, pool.AmountInPool());
+
+        manager.StartRoutine(GameObjectPool.PopulatePoolCo(pool, 5));
+        host.Step();
+        Assert.Equal(4, pool.AmountInPool());
+        host.Step(5);
+        Assert.Equal(5, pool.AmountInPool());
+    });
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void A_holder_lends_a_clone_for_its_lifetime_or_for_good(float lifetime, bool staysOut) => Isolated.Run(host =>
+    {
+        var holder = new PoolableTransformSystem { _prefab = Template().Transform, _lifetime = lifetime };
+        GameObject clone = holder.Get()!.GameObject;
+        host.Run(0.9f);
+        Assert.True(clone.IsActive);
+        host.Run(0.2f);
+        Assert.Equal(staysOut, clone.IsActive);
+    });
+
+    [Fact]
     public void A_filled_pool_allocates_nothing() => Isolated.Run(host =>
     {
         Probe template = Template();

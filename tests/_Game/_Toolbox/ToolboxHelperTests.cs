@@ -30,6 +30,22 @@ public class ToolboxHelperTests
     }
 
     [Fact]
+    public void A_timer_counts_only_while_it_plays_and_runs_past_zero() => Isolated.Run(host =>
+    {
+        var timer = new VozerezUvaza.Timer(VozerezUvaza.Timer.TimerType.Down, startTime: 0.05f, play: false);
+        host.FrameSeconds = 0.1f;
+        host.Step();
+        timer.UpdateTime();
+        timer.Play();
+        timer.UpdateTime();
+        Assert.Equal(-0.05f, timer.CurrentTime, 1e-5f);
+    });
+
+    // From 1, the generator's states are 1, 270369, 67634689, 2647435461 and 307599695.
+    [Fact]
+    public void A_seeded_text_follows_its_xorshift_states() => Assert.Equal("AAAWC", UtilityExtension.GenerateRandomString(5, 1));
+
+    [Fact]
     public void Rounding_remapping_and_fanning_hold_at_their_edges()
     {
         Assert.Equal([5, 5, 10, 15], new[] { 0, 3, 10, 11 }.Select(value => value.CeilTo(5)));

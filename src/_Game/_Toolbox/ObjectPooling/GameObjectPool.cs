@@ -1,3 +1,4 @@
+using System.Text;
 using PlovexTools.Core.DesignPatterns;
 using TarnWick.Engine.Rendering;
 
@@ -9,6 +10,10 @@ namespace ObjectPooling;
 /// </summary>
 public static class GameObjectPool
 {
+    public const string REQUIRES_COMP = "ObjectPool - {0} requires a PoolableGameObject component for {1}()";
+
+    private static readonly CompositeFormat MissingPool = CompositeFormat.Parse(REQUIRES_COMP);
+
     public static bool verboseLogging { get; set; }
 
     public static GameObject Get(GameObject template) => PoolOf(template, nameof(Get))?.Get()!;
@@ -68,15 +73,22 @@ public static class GameObjectPool
         }
     }
 
+    /// <inheritdoc cref="PopulatePoolCo(GameObject, int)"/>
+    public static IEnumerator<Wait> PopulatePoolCo(Component template, int count) => PopulatePoolCo(template.GameObject, count);
+
     public static void AddToPool(GameObject template, int count) => PoolOf(template, nameof(AddToPool))?.AddToPool(count);
 
+    public static void AddToPool(Component template, int count) => AddToPool(template.GameObject, count);
+
     public static void IncrementPool(GameObject template) => PoolOf(template, nameof(IncrementPool))?.IncrementPool();
+
+    public static void IncrementPool(Component template) => IncrementPool(template.GameObject);
 
     private static PoolableGameObject? PoolOf(GameObject target, string operation)
     {
         var poolable = target.GetComponent<PoolableGameObject>();
         if (poolable is null)
-            Logger.Error($"ObjectPool - {target.Name} requires a PoolableGameObject component for {operation}()");
+            Logger.Error(string.Format(provider: null, MissingPool, target.Name, operation));
         return poolable;
     }
 }

@@ -56,16 +56,13 @@ public sealed class FeedbackItem
     public GameObject[]? SetActiveWithResult(bool value)
     {
         _delayed?.Stop();
-        if (Activation != ActivationMode.Default && !value)
-            return null;
-
         List<GameObject> result = [];
         foreach (GameObject source in Objects)
         {
             GameObject? target = Activation switch
             {
-                ActivationMode.Instantiate => Instantiate(source),
-                ActivationMode.Pool => TakeFromPool(source),
+                ActivationMode.Instantiate => value ? Instantiate(source) : null,
+                ActivationMode.Pool => PoolOf(source) is { } pool && value ? TakeFrom(pool) : null,
                 _ => source,
             };
             if (target is null)
@@ -104,15 +101,17 @@ public sealed class FeedbackItem
         return copy;
     }
 
-    private GameObject? TakeFromPool(GameObject source)
+    private static PoolableGameObject? PoolOf(GameObject source)
     {
-        if (source.GetComponent<PoolableGameObject>() is not { } pool)
-        {
+        var pool = source.GetComponent<PoolableGameObject>();
+        if (pool is null)
             Logger.Error($"You miss the component Poolable on object {source}");
-            return null;
-        }
+        return pool;
+    }
 
-        if (pool.Get(source.Transform.Position, source.Transform.Rotation) is not { } copy)
+    private GameObject? TakeFrom(PoolableGameObject source)
+    {
+        if (source.Get(source.Transform.Position, source.Transform.Rotation) is not { } copy)
             return null;
 
         Place(copy.Transform, source.Transform);
