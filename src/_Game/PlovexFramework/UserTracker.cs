@@ -1,6 +1,6 @@
 using PlovexTools.Core.DesignPatterns;
 
-/// <summary>Follows whether the game has the user's attention, and saves the user record on pause and on quit.</summary>
+/// <summary>Times the session and its spells in the background, and can save when the player leaves.</summary>
 public sealed class UserTracker : Singleton<UserTracker>
 {
     [Serialized] internal bool _autoSaveWhenAppLoseFocus;
@@ -14,7 +14,7 @@ public sealed class UserTracker : Singleton<UserTracker>
 
     public static bool AutoSaveWhenAppLoseFocus => Instance is { _autoSaveWhenAppLoseFocus: true };
 
-    /// <summary>False until the first focus or resume.</summary>
+    /// <summary>Starts false: only the host can say that the game is in front.</summary>
     public bool IsUserActive { get; private set; }
 
     public DateTime SessionStartDate { get; private set; }

@@ -66,7 +66,7 @@ public sealed class AnalyticsServiceTests
         host.Run(11);
 
         Assert.Empty(Sent(host));
-        Assert.False(FPS.Exists);
+        Assert.False(FPS._exists);
     });
 
     private static void Prepare(bool sendFpsEvents = true)

@@ -40,7 +40,7 @@ public sealed class ObjectPooler : Component
         return clone;
     }
 
-    /// <summary>Gives a clone back. An object of no pool is really destroyed.</summary>
+    /// <summary>Only a stranger is really destroyed: a clone goes back to its pool.</summary>
     public static void Destroy(GameObject? clone)
     {
         if (CanDestroy(clone))

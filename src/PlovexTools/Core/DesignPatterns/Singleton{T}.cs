@@ -9,10 +9,11 @@ public abstract class Singleton<T> : Component
 {
     private static bool _isQuitting;
 
-    /// <summary>Null until one has woken. It is never created on demand.</summary>
+    /// <summary>Never created on demand: a scene must hold one, or this is null.</summary>
     public static T Instance { get; private set; } = null!;
 
-    protected static void Instantiate(T instance)
+    /// <summary>Registers the instance, or destroys it as a duplicate. The object is not looked at.</summary>
+    public static void Instantiate(T instance, GameObject? gameObject = null)
     {
         if (instance == Instance || _isQuitting)
             return;
@@ -31,7 +32,7 @@ public abstract class Singleton<T> : Component
 
     protected virtual void OnInstantiate() { }
 
-    /// <summary>Runs when the registered instance is destroyed, never for a duplicate.</summary>
+    /// <summary>Unlike <see cref="OnDestroy"/>, it never runs for a duplicate.</summary>
     protected virtual void OnUninstantiate() { }
 
     protected override void OnWake()

@@ -8,32 +8,33 @@ public sealed class AppVersion : SingletonAutoInitialize<AppVersion>
     private const string Key = "AppVersion";
 
     private static Action<string, string>? _whenUpdated;
-    private static bool _isInitialized;
 
-    public static string PreviousVersion { get; private set; } = "";
+    public static string previousVersion { get; private set; } = "";
 
-    public static string CurrentVersion { get; private set; } = "";
+    public static string currentVersion { get; private set; } = "";
 
-    public static bool HasBeenUpdated => PreviousVersion != CurrentVersion;
+    public static bool isInitialized { get; private set; }
 
-    /// <summary>Calls back with the previous and the current version as soon as they are known to differ.</summary>
+    public static bool hasBeenUpdated => previousVersion != currentVersion;
+
+    /// <summary>Safe to call before or after start-up. The callback gets the old version first.</summary>
     public static void WhenUpdated(Action<string, string> callback)
     {
-        if (!_isInitialized)
+        if (!isInitialized)
             _whenUpdated += callback;
-        else if (HasBeenUpdated)
-            callback(PreviousVersion, CurrentVersion);
+        else if (hasBeenUpdated)
+            callback(previousVersion, currentVersion);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
-        PreviousVersion = Preferences.GetString(Key, "0.0.0");
-        CurrentVersion = Application.Game.Version;
-        _isInitialized = true;
-        if (HasBeenUpdated)
-            _whenUpdated?.Invoke(PreviousVersion, CurrentVersion);
+        previousVersion = Preferences.GetString(Key, "0.0.0");
+        currentVersion = Application.Game.Version;
+        isInitialized = true;
+        if (hasBeenUpdated)
+            _whenUpdated?.Invoke(previousVersion, currentVersion);
         _whenUpdated = null;
-        Preferences.SetString(Key, CurrentVersion);
+        Preferences.SetString(Key, currentVersion);
     }
 }

@@ -4,9 +4,9 @@ namespace PlovexTools.Core.Helpers;
 
 public sealed class Device : SingletonAutoInitialize<Device>
 {
-    private const float MinTabletDiagonal = 6.5f;
-    private const float InchToCm = 2.54f;
-    private const float FallbackDpi = 160;
+    public const float minTabletDiagonal = 6.5f;
+    public const float inchToCm = 2.54f;
+    public const float fallbackDpi = 160;
 
     public static event Action? OnRatioChanged;
 
@@ -16,17 +16,17 @@ public sealed class Device : SingletonAutoInitialize<Device>
     /// <summary>Always 1: the host does the scaling, and reports its density in the game's own pixels.</summary>
     public static float ResolutionDownScale => 1;
 
-    public static float ResolutionDpi => ResolutionDownScale * (Screen.Dpi > 0 ? Screen.Dpi : FallbackDpi);
+    public static float ResolutionDpi => ResolutionDownScale * (Screen.Dpi > 0 ? Screen.Dpi : fallbackDpi);
 
     /// <summary>The same as <see cref="ResolutionDpi"/>: the engine never lowers its resolution.</summary>
     public static float FixedTargetDpi => ResolutionDpi;
 
-    public static float PxPerCm => ResolutionDpi / InchToCm;
+    public static float PxPerCm => ResolutionDpi / inchToCm;
 
     /// <summary>In pixels.</summary>
     public static float DeviceDiagonal => Screen.Size.Length();
 
-    public static bool IsPhone => DeviceDiagonal / ResolutionDpi < MinTabletDiagonal;
+    public static bool IsPhone => DeviceDiagonal / ResolutionDpi < minTabletDiagonal;
 
     public static bool IsTablet => !IsPhone;
 

@@ -5,6 +5,12 @@ public abstract class ConfiguredSaveData : SaveData
 {
     public FileConfiguration saveConfig = new();
 
+    public void SaveInEditor() => Save();
+
+    public void LoadInEditor() => Load();
+
+    public void DeleteFileInEditor() => Delete();
+
     protected override void OnBeforeSave() => saveFileConfig = saveConfig;
 
     /// <summary>Takes a copy, since reading fills <see cref="saveConfig"/> in place.</summary>

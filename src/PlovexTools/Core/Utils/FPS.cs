@@ -22,13 +22,13 @@ public sealed class FPS : Component
 
     public static float Period { get; set; } = 1;
 
-    public static bool Exists => _instance.IsAlive();
+    public static bool _exists => _instance.IsAlive();
 
     public static int GetFPS
     {
         get
         {
-            if (!Exists)
+            if (!_exists)
                 Create();
             return _framesPerSecond;
         }

@@ -11,7 +11,7 @@ public sealed class PlayerSave : ProfileRecord
     public CurrencyData CoinWallet = new();
     public AchievementData Achievements = new();
 
-    /// <summary>Carried from a won level into the next.</summary>
+    /// <summary>Keeps growing over a streak of wins.</summary>
     public int Score;
     public int BestScore;
 

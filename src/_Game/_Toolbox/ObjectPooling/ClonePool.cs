@@ -5,7 +5,7 @@ internal sealed class ClonePool(PoolableGameObject template)
 {
     private readonly List<PoolableGameObject> _idle = [];
 
-    /// <summary>Oldest first. Each clone owns its node, so that handing out and giving back allocate nothing.</summary>
+    /// <summary>Oldest first. Each clone owns its node, which keeps this list free of garbage.</summary>
     private readonly LinkedList<PoolableGameObject> _live = [];
 
     private bool _isListening;

@@ -43,7 +43,7 @@ public class PoolableGameObject : Component
         return clone.GameObject;
     }
 
-    /// <summary>Harmless a second time. An object that no pool made is only switched off.</summary>
+    /// <summary>Harmless a second time. Without a pool to go back to, it just deactivates.</summary>
     public void Release()
     {
         if (!this.IsAlive())

@@ -1,4 +1,4 @@
-/// <summary>Shuts a trigger for a while, so that a body bouncing in and out does not fire it again and again.</summary>
+/// <summary>A trigger's cool-down, which turns the jitter of a body at its edge into one reaction.</summary>
 internal sealed class ContactGate
 {
     private Routine? _wait;

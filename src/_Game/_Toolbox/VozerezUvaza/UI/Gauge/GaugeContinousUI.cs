@@ -3,7 +3,7 @@ using TarnWick.Engine.UI;
 
 namespace VozerezUvaza.UI;
 
-/// <summary>A bar, and optionally a trailing bar that catches up with it. Values passed in run from 0 to the maximum.</summary>
+/// <summary>A bar that may have a second one lagging behind it. Its methods take plain values, not shares.</summary>
 public abstract class GaugeContinousUI : Component, IGaugeUI
 {
     [Serialized] internal bool _autoInit;
@@ -30,7 +30,7 @@ public abstract class GaugeContinousUI : Component, IGaugeUI
 
     public float NormalizedValue { get; private set; }
 
-    /// <summary>The last normalized value asked for, whether or not it is shown yet.</summary>
+    /// <summary>Runs ahead of <see cref="NormalizedValue"/> while updates are off.</summary>
     public float TheoricValue { get; private set; }
 
     private bool Drains => _direction == GaugeDirection.Decrease;
@@ -114,7 +114,6 @@ public abstract class GaugeContinousUI : Component, IGaugeUI
         _smoothTween = Tweens.Value(this, GetCurrentSmoothFill, FillSmoothGraphic, GetCurrentFill(), _smoothDuration);
     }
 
-    /// <summary>The rectangle of the main bar.</summary>
     public abstract RectTransform GetFillerRect();
 
     protected abstract void FillGraphic(float fill);
