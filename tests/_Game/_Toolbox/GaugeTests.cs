@@ -73,8 +73,7 @@ public class GaugeTests
         GaugeUI gauge = NewGauge(GaugeDirection.Both);
         Clip idle = new("idle"), pulse = new("pulse");
         StateAnimator animator = gauge.With(new StateAnimator { Graph = new StateGraph(idle).OnTrigger("Update", pulse) });
-        ParticleSystem effect = new GameObject("burst").Add<ParticleSystem>();
-        effect.Stop(withChildren: true, ParticleStopBehaviour.StopAndClear);
+        ParticleSystem effect = new GameObject("burst").Add(new ParticleSystem { Duration = 1, PlaysOnEnable = false });
         gauge.With(new GaugeUpdateAnimation { _anim = animator, _effect = effect });
 
         gauge.UpdateDisplay(value);
