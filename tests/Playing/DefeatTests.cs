@@ -47,10 +47,10 @@ public class DefeatTests
         GameDriver game = Start(host);
         Bot bot = DieAfter(game, hits: 5);
 
-        game.WaitFor<ReviveMenu>();
-        FailMenu gameOver = game.WaitFor<FailMenu>();
+        bot.TakesRevive = false;
+        Assert.False(bot.AwaitTurn());
 
-        Assert.Contains($"{Combat.Score.Combo}", gameOver.Texts());
+        Assert.Contains($"{Combat.Score.Combo}", FailMenu.Instance.Texts());
         Assert.Equal((Combat.Score.Combo, 0), (TestProfile.Stored<PlayerSave>().BestScore, TestProfile.Player.FailCount));
         Assert.True(bot.PlayLevel());
     });

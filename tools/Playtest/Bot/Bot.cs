@@ -29,14 +29,16 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
 
     private static bool IsAtHome => IsShown<HomeMenu>() && EventSystem.TargetAt(OpenGround) is null;
 
-    private static bool HasEnded => Level.Session.ResultInfo.ExitType != ExitResultType.None;
+    /// <summary>A revive offer that runs out leaves the level without a result.</summary>
+    private static bool HasEnded =>
+        Level.Session.ResultInfo.ExitType != ExitResultType.None || IsShown<FailMenu>() || IsShown<DailyRewardMenu>();
 
     private HeadlessHost Host => game.Host;
 
     /// <summary>Plays from wherever the game stands to the end of a level. True when it was won.</summary>
     public bool PlayLevel(Aim aim = Aim.Enemy)
     {
-        if (HasEnded || !IsShown<ScoringMenu>() || IsShown<FailMenu>())
+        if (HasEnded || Combat.LastEnemy is null)
             StartLevel();
 
         while (AwaitTurn())
@@ -77,7 +79,7 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
         if (TakesRevive)
             game.Tap(game.WaitFor<ReviveMenu>()._freeContinueBt);
         Host.RunUntil(() => !IsShown<ReviveMenu>(), Patience, "the revive offer to end");
-        return TakesRevive && AwaitTurn();
+        return AwaitTurn();
     }
 
     /// <summary>Waits for its turn and for the moment, and taps. The bullet is then on its way, or the gun winding up.</summary>
