@@ -15,6 +15,14 @@ public static class Groups
         return rect;
     }
 
+    /// <summary>An element of its own, for a screen's code to clone.</summary>
+    public static RectTransform Template(string name, float width, float height)
+    {
+        var rect = new RectTransform { SizeDelta = new(width, height) };
+        GameObject.Template(name, rect).Layer = GameLayers.Interface;
+        return rect;
+    }
+
     /// <summary>Centres its active children side by side, at their own sizes, and is just large enough for them.</summary>
     public static RowLayout AddRow(this Component parent, float spacing = 24) =>
         parent.AddFitted("Row").Attach(new RowLayout { Spacing = spacing });

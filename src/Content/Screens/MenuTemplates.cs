@@ -23,6 +23,21 @@ public static class MenuTemplates
         MenuTemplate.Of(FailScreen.Build),
 
         // Rewards and the black list
+        MenuTemplate.Of(DailyRewardScreen.Build),
+        MenuTemplate.Of(RewardCoinsScreen.Build),
+        MenuTemplate.Of(BlackListScreen.Build),
+        MenuTemplate.Of(BonusMachineScreen.Build),
+
+        // Missions
+        MenuTemplate.Of(MissionNotificationScreen.Build),
+        MenuTemplate.Of(MissionInfoScreen.Build),
+        MenuTemplate.Of(LockedItemScreen.Build),
+
+        // Options
+        MenuTemplate.Of(SettingsScreen.Build),
+        MenuTemplate.Of(ShareScoreScreen.Build),
+        MenuTemplate.Of(RateScreen.Build),
+        MenuTemplate.Of(TestScreen.Build),
 
         // Shops
         MenuTemplate.Of(GunShopScreen.Build),

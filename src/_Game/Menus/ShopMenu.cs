@@ -48,7 +48,6 @@ public abstract class ShopMenu<TMenu, TItem> : Menu<TMenu>
     protected override void OnHideEnd()
     {
         base.OnHideEnd();
-        foreach (Menu menu in MenuUtils.GetHomeMenus())
-            menu.Show();
+        MenuUtils.ShowHomeMenus();
     }
 }

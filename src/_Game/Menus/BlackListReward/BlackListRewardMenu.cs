@@ -31,6 +31,9 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
     [Serialized] internal int _minFakePickCount = 21;
     [Serialized] internal float _startDelayBetweenPicks = 0.2f;
 
+    /// <summary>For the cabinet's own show, such as its lever.</summary>
+    [Serialized] internal Signal _onSpin = new();
+
     private RewardSlotInfo[] _picks = [];
     private RewardSlotItemUI[] _slotItems = [];
     private int _firstPickIndex, _secondPickIndex, _spinCount;
@@ -89,6 +92,7 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
     public IEnumerator<Wait> Spin()
     {
         ShowButtons(toContinue: false, toSpinAgain: false);
+        _onSpin.Raise();
         int target = ++_spinCount == 1 ? _firstPickIndex : _secondPickIndex;
         int position = Rng.Range(0, _slotItems.Length);
         float stepTime = _startDelayBetweenPicks;

@@ -55,7 +55,7 @@ public sealed class FailMenu : Menu<FailMenu>
 
     public static void OnClickRate() => SocialUtils.OpenRatingPopup();
 
-    public static void OnClickShare() { }
+    public static void OnClickShare() => ShareScoreMenu.Instance.Show();
 
     public static void OnClickGetMoreCoin() => Advertisement.Instance.ShowRewardedVideo(AdvertPlacement, GetRewardCoin);
 
@@ -72,6 +72,8 @@ public sealed class FailMenu : Menu<FailMenu>
 
         Player.CoinWallet.GainCurrency(VideoReward);
         Player.Save();
+        RewardCoinsMenu.Instance.Show();
+        RewardCoinsMenu.Instance.SetValue(VideoReward);
     }
 
     protected override void OnShowStart()

@@ -29,7 +29,7 @@ public sealed class HomeMenu : Menu<HomeMenu>
 
     public void StartGame() => ShowControls(false);
 
-    public static void OpenBlackList() { }
+    public static void OpenBlackList() => BlackListMenu.Instance.Show();
 
     public void OpenGunStore()
     {
@@ -43,9 +43,17 @@ public sealed class HomeMenu : Menu<HomeMenu>
         OutfitShopMenu.Instance.Show();
     }
 
-    public void OpenSettings() => MakeWay();
+    public void OpenSettings()
+    {
+        MakeWay();
+        SettingsMenu.Instance.Show();
+    }
 
-    public void OpenShare() => MakeWay();
+    public void OpenShare()
+    {
+        MakeWay();
+        ShareScoreMenu.Instance.Show();
+    }
 
     public static void OpenLeaderboard() => SocialCenter.DisplayLeaderBoards();
 

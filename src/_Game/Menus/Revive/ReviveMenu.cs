@@ -95,6 +95,9 @@ public sealed class ReviveMenu : Menu<ReviveMenu>
         _filler.FillAmount = 0;
         SaveMaster.GetSave<PlayerSave>().TrySetBestScore(Game.Game.LevelController.CombatController.Score.Combo);
         Hide();
-        ShowGameOver();
+        if (SaveMaster.GetSave<MetaSave>().DailyReward.IsAvailableToClaim())
+            DailyRewardMenu.Instance.Show(onHide: ShowGameOver);
+        else
+            ShowGameOver();
     }
 }

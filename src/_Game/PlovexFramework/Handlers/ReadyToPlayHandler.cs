@@ -1,7 +1,7 @@
 using Game;
+using Menus;
 using PlovexFramework;
 using PlovexTools.Core.DesignPatterns;
-using PlovexTools.Menus;
 using PlovexTools.TouchInput;
 using Shop;
 using UI;
@@ -20,8 +20,8 @@ public sealed class ReadyToPlayHandler : FrameworkHandler
         TouchInputHandler.INSTANCE!.SetActive(true);
         TouchInputHandler.TOUCH_MANAGER.OnNextDown += FirstInput;
 
-        foreach (Menu menu in MenuUtils.GetHomeMenus())
-            menu.Show();
+        TestMenu.Instance.Show();
+        MenuUtils.ShowHomeMenus();
 
         CoroutineService.Delay(MissionDelay, static () => MissionUtils.ResolveMission(UnlockCondition.ReachLevel));
         CountDownToRating();
@@ -34,6 +34,8 @@ public sealed class ReadyToPlayHandler : FrameworkHandler
         {
             int owned = meta.GunInventory.GetPurchasedItems().Count + meta.OutfitInventory.GetPurchasedItems().Count;
             meta.RateCountdown = owned == StarterItems ? PlaysAfterPostponing : PlaysAfterPrompting;
+            if (owned != StarterItems)
+                RatePopupMenu.Instance.Show();
         }
 
         meta.Save();

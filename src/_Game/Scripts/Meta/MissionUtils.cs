@@ -1,3 +1,4 @@
+using Menus;
 using Shop;
 
 namespace Game;
@@ -32,7 +33,8 @@ public static class MissionUtils
 
     public static void ResolveAndNotify(OutfitInfo[] outfitUnlocked)
     {
-        Logger.Info($"outfits unlocked: {string.Join(", ", outfitUnlocked.Select(outfit => outfit.Type))}");
+        MissionNotificationMenu.Instance.Show();
+        MissionNotificationMenu.Instance.PushOutfitNotification(outfitUnlocked);
     }
 
     private static List<OutfitInfo> Unlock(UnlockCondition condition)

@@ -47,10 +47,7 @@ public class LevelController
         if (!TryEnd(ExitResultType.Fail))
             return;
 
-        if (RecordFailure(Tally) == Interlude.Interstitial)
-            ShowInterstitial(then: ShowGameOver);
-        else
-            ShowGameOver();
+        Play(RecordFailure(Tally), then: ShowGameOver);
     }
 
     public virtual void ProcessLevelSuccess()
@@ -59,10 +56,7 @@ public class LevelController
             return;
 
         AnalyticsService.SendLevelSuccessEvent();
-        if (RecordWin(Tally) == Interlude.Interstitial)
-            ShowInterstitial(then: Reload);
-        else
-            Reload();
+        Play(RecordWin(Tally), then: Reload);
     }
 
     public void ShowGameOver()
@@ -78,7 +72,29 @@ public class LevelController
 
     private static void Reload() => SequenceProvider.ReloadSequence().Start();
 
-    private static void ShowInterstitial(Action then) => Advertisement.Instance.ShowInterstitial(AdvertPlacement, _ => then());
+    private static void Play(Interlude interlude, Action then)
+    {
+        switch (interlude)
+        {
+            case Interlude.BlackList:
+                // The bonus machine, which follows the claim, loads the next level itself.
+                BlackListMenu.Instance.ForceComplete = true;
+                BlackListMenu.Instance.Show(onHide: NextBlackList);
+                break;
+            case Interlude.DailyReward:
+                DailyRewardMenu.Instance.Show(onHide: then);
+                break;
+            case Interlude.Interstitial:
+                Advertisement.Instance.ShowInterstitial(AdvertPlacement, _ => then());
+                break;
+            default:
+                then();
+                break;
+        }
+    }
+
+    private static void NextBlackList() =>
+        SaveMaster.GetSave<PlayerSave>().BossProgression.NextList(Game.Settings.BlackList.GetCount());
 
     /// <summary>A level ends once, and only while it is the one being played.</summary>
     private bool TryEnd(ExitResultType exit)

@@ -1,3 +1,5 @@
+using Menus;
+
 namespace Shop;
 
 internal static class CoinGift
@@ -8,5 +10,7 @@ internal static class CoinGift
         var player = SaveMaster.GetSave<PlayerSave>();
         player.CoinWallet.GainCurrency(amount);
         player.Save();
+        RewardCoinsMenu.Instance.Show();
+        RewardCoinsMenu.Instance.SetValue(amount);
     }
 }

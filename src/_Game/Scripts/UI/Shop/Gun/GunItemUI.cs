@@ -65,6 +65,11 @@ public sealed class GunItemUI : ShopItemUI<GunType>
 
     protected override void OnSelectNotPurchased()
     {
+        if (Gun.Condition == UnlockCondition.Money)
+            return;
+
+        PopupSkinMenu.Instance.Setup(ShopType.Gun, Gun.Condition);
+        PopupSkinMenu.Instance.Show();
     }
 
     protected override void SetPurchaseState(bool value)

@@ -1,6 +1,7 @@
 using Game;
 using Game.Level;
 using Game.UI;
+using Menus;
 using PlovexTools.AudioManager;
 using PlovexTools.Menus.Animations;
 using VozerezUvaza.UI;
@@ -79,12 +80,23 @@ public sealed class OutfitItemUI : ShopItemUI<OutfitType>
 
     protected override void OnSelectNotPurchased()
     {
+        if (!IsLegendary)
+            return;
+
+        PopupSkinMenu.Instance.Setup(ShopType.Outfit, Outfit.Condition);
+        PopupSkinMenu.Instance.Show();
     }
 
     protected override void SetPurchaseState(bool value)
     {
         _characterUI.SetColor(value ? Color.White : _inactiveSkinColor);
         base.SetPurchaseState(value);
+    }
+
+    protected override void ShowMoreInfo()
+    {
+        OutfitMissionInfoMenu.Instance.Setup(Outfit.Condition, Progress, Outfit.ConditionAmount);
+        OutfitMissionInfoMenu.Instance.Show();
     }
 
     private void ShowMission(bool isShown)

@@ -1,0 +1,38 @@
+using Game.UI;
+using Menus;
+using TarnWick.Content.Kit;
+using TarnWick.Engine.Animation;
+using TarnWick.Engine.Tweening;
+using TarnWick.Engine.UI;
+
+namespace TarnWick.Content.Screens;
+
+/// <summary>A banner that drops over the top row, clear of the fight. It catches no finger.</summary>
+public static class MissionNotificationScreen
+{
+    private const float Width = 1000, Height = 190, Down = -115, Away = 130;
+
+    public static MissionNotificationMenu Build()
+    {
+        (MissionNotificationMenu menu, RectTransform page) =
+            ScreenRoot.Page<MissionNotificationMenu>(ScreenOrder.Notice, Entrance.Instant);
+
+        Image banner = page.AddPanel(Width, Height, Palette.Panel, radius: 44).Named("Notification").AtTop(-Away);
+        banner.AddFrame(Palette.Gold);
+        RectTransform model = banner.AddRays(250).Named("Model").AtLeft(140);
+        banner.AddText("MISSION COMPLETE", TextStyle.Caption with { Size = 36 }, Palette.Gold).At(30, 44);
+        banner.AddText("NEW OUTFIT!", TextStyle.Title).At(30, -22);
+        banner.AddPill(100, 100, Palette.Go).AtRight(110).AddIcon(Icons.Check, 60);
+
+        Notification display = menu._notificationDisplay = banner.Attach(new Notification
+        {
+            _character = model.AddCharacter(height: 124).At(0, -14),
+            _anim = banner.Attach(new ClipPlayer()),
+            _notifSound = Sounds.Get("notification"),
+        });
+        display._clip = new Clip("announce")
+            .Y("", (0, Away), (0.14f, Down, Ease.OutBack), (display._duration - 0.1f, Down), (display._duration, Away, Ease.InQuad))
+            .Scale("Model", (0, 0.4f), (0.3f, 1, Ease.OutBack));
+        return menu;
+    }
+}
