@@ -29,11 +29,11 @@ internal abstract class ShotSeries
     protected abstract void Take();
 
     /// <summary>Waits for the screen, and names the picture after its class.</summary>
-    protected T Snap<T>()
+    protected T Snap<T>(float after = 0)
         where T : Menu<T>
     {
         T menu = Driver.WaitFor<T>();
-        Snap(typeof(T).Name);
+        Snap(typeof(T).Name, after);
         return menu;
     }
 
@@ -42,6 +42,13 @@ internal abstract class ShotSeries
     {
         Host.Run(after);
         Host.SavePicture(Path.Combine(_folder, $"{name}.png"));
+        Count++;
+    }
+
+    /// <summary>For a picture that the game itself has written.</summary>
+    protected void Keep(string path, string name)
+    {
+        File.Copy(path, Path.Combine(_folder, $"{name}.png"), overwrite: true);
         Count++;
     }
 

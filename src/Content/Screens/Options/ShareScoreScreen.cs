@@ -14,7 +14,7 @@ public static class ShareScoreScreen
     {
         (ShareScoreMenu menu, RectTransform page) = ScreenRoot.Page<ShareScoreMenu>(ScreenOrder.Popup, backdrop: Color.Clear);
 
-        Mask outside = page.AddElement("Outside", Side, Side).Attach(new Mask { IsInverted = true });
+        Mask outside = AddSurround(page);
         outside.AddPanel(2 * ScreenRoot.Width, 2 * ScreenRoot.Height, Palette.Ink, radius: 0);
         Image paper = outside.AddPanel(Side + 2 * Border, Side + Border + Foot, Color.White, 22).At(0, (Border - Foot) / 2);
         paper.AddText("CAN YOU BEAT THAT?", TextStyle.Heading, Palette.Ink).AtBottom(Foot / 2).Shadow = Color.Clear;
@@ -31,9 +31,11 @@ public static class ShareScoreScreen
         menu._closeBt = page.AddBackButton();
         menu._closeBt.Attach(new CloseParentMenu());
 
-        // Late, or the flash would be in the picture.
-        menu._captureEffect = page.AddFlash(strength: 0.9f);
-        (menu._captureEffect.OverrideDelay, menu._captureEffect.Delay) = (true, 0.05f);
+        // Around the window only, or the flash would be in the picture.
+        menu._captureEffect = AddSurround(page).AddElement("Screen", ScreenRoot.Width, ScreenRoot.Height).AddFlash(0.9f);
         return menu.WithSounds();
     }
+
+    private static Mask AddSurround(Component page) =>
+        page.AddElement("Surround", Side, Side).Attach(new Mask { IsInverted = true });
 }

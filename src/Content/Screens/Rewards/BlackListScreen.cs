@@ -35,7 +35,8 @@ public static class BlackListScreen
         }).Transform;
         menu._itemPrefab = Poster();
 
-        menu._claimRewardBt = page.AddButton("CLAIM REWARD", Palette.Go, 760, 160, Icons.Gift).AtBottom(140).Inviting();
+        menu._claimRewardBt = page.AddButton("CLAIM REWARD", Palette.Go, 760, 160, Icons.Gift).Named("Claim");
+        menu._claimRewardBt.AtBottom(140).Inviting();
 
         // A pop-in would start the breathing when it ends, also on a button that cannot be pressed.
         menu._claimRewardBt._enableAnimation = null;
@@ -50,7 +51,7 @@ public static class BlackListScreen
         RectTransform root = Groups.Template("Poster", PosterWidth, PosterHeight);
         Image paper = root.AddPicture(null, PosterWidth, PosterHeight).Playing(Motions.PopIn);
         paper.AddText("WANTED", TextStyle.Heading with { Size = 62 }, PosterInk).AtTop(68).Shadow = Color.Clear;
-        CharacterUI boss = paper.AddCharacter(height: 124).At(0, -36);
+        CharacterUI boss = paper.AddCharacter(height: 124).At(0, -26);
 
         Image cross = paper.AddPicture(Art.Get("Rewards/CrossedOut"), 270, 240).At(0, -6);
         Image stamp = cross.AddPanel(250, 62, Palette.Danger, radius: 12).At(0, -60).Turned(8);
