@@ -57,8 +57,9 @@ public sealed class GameDriver
     public static bool IsShown<T>()
         where T : Menu<T> => Menu<T>.Exists && Menu<T>.Instance.State == Menu.States.Shown;
 
-    /// <summary>The buttons on which a finger would land now.</summary>
-    public static List<Button> ReachableButtons() => Scenes.FindComponents<Button>().FindAll(button => CoverOf(button) is null);
+    /// <summary>The buttons that a finger could press now.</summary>
+    public static List<Button> ReachableButtons() =>
+        Scenes.FindComponents<Button>().FindAll(button => button.IsInteractable && CoverOf(button) is null);
 
     /// <param name="name">The caption of a reachable button, or the name of its object.</param>
     public static Button? FindButton(string name) =>

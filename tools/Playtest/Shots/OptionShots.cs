@@ -8,7 +8,7 @@ internal sealed class OptionShots : ShotSeries
 {
     protected override Profile Profile => new()
     {
-        Level = 3,
+        Level = 6,
         Gun = GunType.Uzi,
         Edit = (player, meta) => (player.BestScore, meta.RateCountdown) = (246, 1),
     };
@@ -34,10 +34,10 @@ internal sealed class OptionShots : ShotSeries
         Keep(CaptureScreenshot._savePath, "ShareScoreMenu-Picture");
         Driver.Tap("Back");
 
-        // The game-over screen offers to share only a score that was carried into the level.
+        // The game-over screen offers to share only a score that was carried into the level, after a revive has run out.
         Bot.PlayLevel();
         Bot.StartLevel();
-        Bot.Hit(2);
+        Bot.Hit(5);
         Bot.Die();
         Driver.Tap(Driver.WaitFor<FailMenu>()._shareBt);
         Driver.WaitFor<ShareScoreMenu>();

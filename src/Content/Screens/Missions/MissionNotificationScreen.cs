@@ -24,14 +24,15 @@ public static class MissionNotificationScreen
         banner.AddText("NEW OUTFIT!", TextStyle.Title).At(30, -22);
         banner.AddPill(100, 100, Palette.Go).AtRight(110).AddIcon(Icons.Check, 60);
 
-        Notification display = menu._notificationDisplay = banner.Attach(new Notification
+        menu._notificationDisplay = banner.Attach(new Notification
         {
             _character = model.AddCharacter(height: 124).At(0, -14),
             _anim = banner.Attach(new ClipPlayer()),
             _notifSound = Sounds.Get("notification"),
         });
-        display._clip = new Clip("announce")
-            .Y("", (0, Away), (0.14f, Down, Ease.OutBack), (display._duration - 0.1f, Down), (display._duration, Away, Ease.InQuad))
+        float end = menu._notificationDisplay._duration;
+        menu._notificationDisplay._clip = new Clip("announce")
+            .Y("", (0, Away), (0.14f, Down, Ease.OutBack), (end - 0.1f, Down), (end, Away, Ease.InQuad))
             .Scale("Model", (0, 0.4f), (0.3f, 1, Ease.OutBack));
         return menu;
     }

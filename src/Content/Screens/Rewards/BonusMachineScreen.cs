@@ -93,8 +93,8 @@ public static class BonusMachineScreen
                 lit.AddGlow(96, Palette.Gold).At(place.X, place.Y).AddPill(32, 32, Color.Hex(0xFFF6C4));
             }
 
-            int own = phase;
-            chase.Active(lit.Name, [.. Enumerable.Range(0, BulbPhases + 1).Select(i => new Key<bool>(i * Step, i % BulbPhases == own))]);
+            IEnumerable<int> beats = Enumerable.Range(0, BulbPhases + 1);
+            chase.Active(lit.Name, [.. beats.Select(beat => new Key<bool>(beat * Step, beat % BulbPhases == phase))]);
         }
 
         bulbs.Attach(new ClipPlayer { DefaultClip = chase });
@@ -134,7 +134,7 @@ public static class BonusMachineScreen
     private static RewardSlotItemUI Slot(string name, Color color, TextStyle caption)
     {
         RectTransform root = Groups.Template(name, Window, Window);
-        Image selector = root.AddPanel(Window + 2, Window + 2, Palette.Gold, radius: 42).Named("Selector");
+        Image selector = root.AddPanel(Window - 10, Window - 10, Palette.Gold, radius: 44).Named("Selector");
         Image taken = root.AddPill(150, 150, Palette.Go).Hidden().Playing(Motions.PopIn);
         taken.AddIcon(Icons.Check, 90);
 

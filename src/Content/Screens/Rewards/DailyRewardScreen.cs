@@ -1,7 +1,6 @@
 using Game;
 using Menus;
 using TarnWick.Content.Kit;
-using TarnWick.Engine.Text;
 using TarnWick.Engine.UI;
 
 namespace TarnWick.Content.Screens;

@@ -12,8 +12,8 @@ public static class RewardCoinsScreen
     public static RewardCoinsMenu Build()
     {
         (RewardCoinsMenu menu, RectTransform page) = ScreenRoot.Page<RewardCoinsMenu>(ScreenOrder.Notice);
+        page.AddBackdrop(Palette.Night.WithAlpha(0.75f)).IsTarget = false;
         RectTransform gain = page.AddElement("Gain", 620, 520).At(0, -60);
-        gain.AddGlow(1500, Palette.Night);
         gain.AddRays(900);
         gain.AddCoinFountain(16).PlaysOnEnable = true;
         gain.AddPicture(Art.Get("Rewards/CoinPile"), 380, 280).Named("Pile");
