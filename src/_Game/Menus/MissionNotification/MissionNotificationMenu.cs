@@ -1,6 +1,5 @@
 using Game;
 using Game.UI;
-using PlovexTools.Core.DesignPatterns;
 using PlovexTools.Menus;
 
 namespace Menus;
@@ -10,14 +9,21 @@ public sealed class MissionNotificationMenu : Menu<MissionNotificationMenu>
 {
     private const float Pause = 0.5f;
 
-    /// <summary>Long enough for the cover to open on the next level.</summary>
-    private const float ResumeDelay = 0.6f;
-
     [Serialized] internal Notification _notificationDisplay = null!;
 
     private readonly List<NotificationInfo> _notifications = [];
     private NotificationInfo? _onDisplay;
     private bool _isPlaying;
+
+    /// <summary>Plays what a level load has held up, if anything.</summary>
+    public static void Resume()
+    {
+        if (!Exists || Instance._isPlaying || Instance._notifications.Count == 0)
+            return;
+
+        Instance.Show();
+        Instance.TryPlayNotifications();
+    }
 
     /// <summary>Show the screen first.</summary>
     public void PushOutfitNotification(OutfitInfo[] outfitUnlocked)
@@ -54,7 +60,7 @@ public sealed class MissionNotificationMenu : Menu<MissionNotificationMenu>
         });
     }
 
-    /// <summary>A level load hides every screen. What was waiting, or was cut short, plays over the next level.</summary>
+    /// <summary>A level load hides every screen. A notification that it cuts short goes back into the queue.</summary>
     protected override void OnHideStart()
     {
         base.OnHideStart();
@@ -64,16 +70,5 @@ public sealed class MissionNotificationMenu : Menu<MissionNotificationMenu>
             _notifications.Insert(0, cutShort);
 
         (_onDisplay, _isPlaying) = (null, false);
-        if (_notifications.Count > 0)
-            CoroutineService.Delay(ResumeDelay, Resume);
-    }
-
-    private void Resume()
-    {
-        if (!this.IsAlive() || _isPlaying)
-            return;
-
-        Show();
-        TryPlayNotifications();
     }
 }

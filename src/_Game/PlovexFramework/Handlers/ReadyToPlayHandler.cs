@@ -22,6 +22,7 @@ public sealed class ReadyToPlayHandler : FrameworkHandler
 
         TestMenu.Instance.Show();
         MenuUtils.ShowHomeMenus();
+        MissionNotificationMenu.Resume();
 
         CoroutineService.Delay(MissionDelay, static () => MissionUtils.ResolveMission(UnlockCondition.ReachLevel));
         CountDownToRating();

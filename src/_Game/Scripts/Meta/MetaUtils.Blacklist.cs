@@ -93,6 +93,7 @@ public static partial class MetaUtils
             return candidates.Length > 0;
         }
 
-        private static Xorshift NewGenerator() => new((uint)Time.WallClock.Second + 1);
+        /// <summary>Spreads the seed: from a small one the first draw is always 0, and no outfit would come up.</summary>
+        private static Xorshift NewGenerator() => new((uint)(Time.WallClock.Second + 1) * 0x9E3779B9);
     }
 }
