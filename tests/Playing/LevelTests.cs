@@ -96,8 +96,10 @@ public class LevelTests
         bot.Hit(Level.EnemyCount);
         Combat.LastEnemy!.Hp.Refill(10000);
 
-        bot.Hit(27);
+        bot.Hit(36);
+        host.Run(0.5f);
         Assert.Equal(29, Combat.FloorIndex);
+        Expect.Near(Combat.Flight.GetEnemyPosition(), Combat.LastEnemy.Controller.Position);
 
         Combat.LastEnemy.Hp.Set(1);
         Assert.True(bot.PlayLevel());

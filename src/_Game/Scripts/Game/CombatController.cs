@@ -168,6 +168,8 @@ public sealed partial class CombatController
         }
         else if (FloorIndex + 1 == Stairs.Count)
         {
+            // Each hit knocks it back, and a few would leave it out of reach beyond the wall.
+            boss.Controller.WalkTo(Flight.GetEnemyPosition(), constantDuration: false);
             StartGunGame();
         }
         else
