@@ -92,6 +92,27 @@ public class BootTests
         Assert.Empty(game.Errors);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AReloadThatOvertakesAnotherLeavesOneLevelToPlay(int framesIntoLoad) => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host);
+        host.Log.Clear();
+        SequenceProvider.ReloadSequence().Start();
+        host.RunUntil(() => host.Log.Exists(entry => entry.Message == "Level Load"));
+        host.Step(framesIntoLoad);
+
+        SequenceProvider.ReloadSequence().Start();
+        host.Run(3);
+        game.TapLevel();
+
+        host.RunUntil(() => Combat.IsAiming, limit: 3);
+        Assert.Single(Scenes.FindComponents<Game.Level.World>());
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void ACrossPromotionThatNeverClosesHoldsTheBootForFiveSeconds() => Isolated.Launch(host =>
     {
