@@ -21,21 +21,30 @@ public sealed class TransitionHandler(TransitionType type, LoadingScreenMode loa
         switch (type)
         {
             case TransitionType.Open: Open(Continue); break;
-            case TransitionType.Close: cover.Close(() => ProcessLoadingScreen(then: Continue)); break;
+            case TransitionType.Close: cover.Close(OnClosed); break;
             case TransitionType.OpenAndClose: Open(() => cover.Close(Continue)); break;
             case TransitionType.CloseAndOpen: cover.Close(() => Open(Continue)); break;
             default: Continue(); break;
         }
 
-        void Open(Action opened) => ProcessLoadingScreen(then: () => cover.Open(opened));
+        void Open(Action opened)
+        {
+            ProcessLoadingScreen();
+            cover.Open(opened);
+        }
+
+        void OnClosed()
+        {
+            ProcessLoadingScreen();
+            Continue();
+        }
     }
 
-    private void ProcessLoadingScreen(Action then)
+    private void ProcessLoadingScreen()
     {
         if (loadingScreenOption == LoadingScreenMode.Show)
             SceneLoadingScreen.Instance?.Show();
         else if (loadingScreenOption == LoadingScreenMode.Hide)
             SceneLoadingScreen.Instance?.Hide();
-        then();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Level;
 
 public sealed class LevelInfo
@@ -10,6 +12,10 @@ public sealed class LevelInfo
     public bool IsStarted { get; private set; }
 
     public void Start() => IsStarted = true;
+
+    /// <summary>An ended level still counts as started: how it ended is in its <see cref="LevelResultInfo"/>.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "The counterpart of Start.")]
+    public void End() { }
 
     public void UpdateProgression(float value)
     {

@@ -1,3 +1,4 @@
+using Game;
 using PlovexTools.AudioManager;
 
 namespace Shop;

@@ -20,25 +20,17 @@ public sealed class LevelSpriteLibrary : Asset
     public sealed class SpritePool(SpriteElement[] elements)
     {
         private readonly List<SpriteElement> _pool = [];
-        private uint _random = XorShift((uint)Time.WallClock.Ticks);
+        private readonly Xorshift _random = new((uint)Time.WallClock.Ticks);
 
         public SpriteElement PickAndRemove()
         {
             if (_pool.Count == 0)
                 _pool.AddRange(elements);
 
-            int index = (int)(_random * (ulong)_pool.Count >> 32);
-            _random = XorShift(_random);
+            int index = _random.Next(_pool.Count);
             SpriteElement element = _pool[index];
             _pool.RemoveAt(index);
             return element;
-        }
-
-        private static uint XorShift(uint state)
-        {
-            state ^= state << 13;
-            state ^= state >> 17;
-            return state ^ state << 5;
         }
     }
 }

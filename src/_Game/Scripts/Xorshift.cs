@@ -1,6 +1,6 @@
-namespace Shop;
+namespace Game;
 
-/// <summary>Marsaglia's 32-bit generator. It orders the highlights of a draw, and leaves the game's own draws alone.</summary>
+/// <summary>Marsaglia's 32-bit generator. Its draws leave those of <see cref="Rng"/> alone.</summary>
 internal sealed class Xorshift(uint seed)
 {
     private uint _state = Advance(seed);
