@@ -1,7 +1,6 @@
 using Game.Combat;
 using Shop;
 using TarnWick.Content;
-using TarnWick.Content.Characters;
 using TarnWick.Content.Guns;
 using TarnWick.Engine.Animation;
 using static Tests.ShootingRange;
@@ -69,21 +68,6 @@ public class GunCatalogueTests
                 range.Fire(21);
             Assert.True(boss.Hits.Count >= 0.75f * Shots * gun.BalancingInfo.BulletCount, $"{gun.Type}: {boss.Hits.Count} hits");
         });
-    });
-
-    [Fact]
-    public void A_long_burst_does_not_push_a_boss_out_of_its_line_of_fire() => Isolated.Run(host =>
-    {
-        var range = new ShootingRange(host, GunType.M739);
-        Game.Enemy boss = EnemyCatalogue.Bosses.Get(EnemyType.Boss20001).Prefab.Clone();
-        boss.Controller.Warp(new(10, 4));
-        boss.Controller.Rotate(-Vector2.UnitX);
-        boss.Hp.SetMax(1000);
-        boss.Hp.SetToMax();
-        range.Fire(27);
-        host.Run(0.2f);
-
-        Assert.InRange(boss.Controller.Position.X, 10.7f, 11.41f);
     });
 
     [Fact]

@@ -19,7 +19,7 @@ public class AimTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_burst_leaves_along_the_aim_line_and_only_then_is_the_gun_lowered(int facing) => Isolated.Run(host =>
+    public void A_burst_leaves_along_the_aim_line_even_while_the_gun_is_lowered(int facing) => Isolated.Run(host =>
     {
         var range = new ShootingRange(host, GunType.KeltecM43, facing);
         var aim = range.Player.Require<GunTapTimingGame>();
@@ -30,14 +30,14 @@ public class AimTests
         Assert.InRange(aim.Angle, 15, 25);
         Expect.Near(direction, (range.Gun.GetShootingOrigin() - HandPosition).Normalized());
 
-        List<Vector2> barrel = [];
-        range.Gun.BulletShot += _ => barrel.Add(range.Gun.GetDefaultDirection());
+        List<Vector2> headings = [];
+        range.Gun.BulletShot += bullet => headings.Add(bullet.Transform.Up.XY());
         range.Player.Require<GunShooter>().Shoot();
         aim.End();
         host.Run(0.5f);
 
-        Assert.Equal(3, barrel.Count);
-        Assert.All(barrel, pointing => Expect.Near(direction, pointing));
+        Assert.Equal(3, headings.Count);
+        Assert.All(headings, heading => Expect.Near(direction, heading));
         Expect.Near(new(facing, 0), range.Player.GetGunDirection());
         Expect.Near(Vector3.Zero, range.Gun.Require<GunFeedbacks>()._pivot.LocalPosition);
     });

@@ -12,9 +12,6 @@ public sealed class CharacterFeedback : Component
 {
     private const float KnockBackDistance = 0.7f;
 
-    /// <summary>Hits no further apart than this, in seconds, belong to one burst.</summary>
-    private const float BurstGap = 0.3f;
-
     [Serialized] internal CharacterController _controller = null!;
     [Serialized] internal PhysicParticle? _bloodParticle;
     [Serialized] internal IntRange _bloodParticleCountRange = new(10, 15);
@@ -30,9 +27,6 @@ public sealed class CharacterFeedback : Component
     private StatPoolValue _hp = null!;
     private ICharacterColor _characterColor = null!;
     private Tween? _knockBack;
-    private Vector2 _pushedTo;
-    private float _push;
-    private float _lastPushTime = float.NegativeInfinity;
     private TweenSequence? _flash;
 
     protected override void OnWake()
@@ -41,19 +35,13 @@ public sealed class CharacterFeedback : Component
         _characterColor = Require<ICharacterColor>();
         _hp.Damaged += OnDamaged;
 
-        Warm(_bloodParticle, 100);
-        Warm(_hitFx, 3);
-        Warm(_criticalHitFx, 3);
-        Warm(_damageNumberPrefab, 5);
+        _bloodParticle?.Prewarm(100);
+        _hitFx?.Prewarm(3);
+        _criticalHitFx?.Prewarm(3);
+        _damageNumberPrefab?.Prewarm(5);
     }
 
     protected override void OnDestroy() => _hp.Damaged -= OnDamaged;
-
-    private static void Warm(Component? template, int count)
-    {
-        if (template is not null)
-            GameObjectPool.PopulatePool(template, count);
-    }
 
     private void OnDamaged(Damage damage)
     {
@@ -93,12 +81,8 @@ public sealed class CharacterFeedback : Component
         if (_hp.Value <= 0)
             return;
 
-        // Each bullet of a burst pushes half as far as the last, or it would drive a boss out of its own line of fire.
-        bool isInBurst = Time.Now - _lastPushTime < BurstGap;
-        _lastPushTime = Time.Now;
-        _push = isInBurst ? _push / 2 : KnockBackDistance;
-        _pushedTo = (isInBurst ? _pushedTo : _controller.Position) - _controller.Right * _push;
-        _knockBack = _controller.Transform.TweenPosition(_pushedTo.ToVector3(), 0.1f).Eased(Ease.OutCubic);
+        Vector2 pushedTo = _controller.Position - _controller.Right * KnockBackDistance;
+        _knockBack = _controller.Transform.TweenPosition(pushedTo.ToVector3(), 0.1f).Eased(Ease.OutCubic);
     }
 
     private void ShowNumber(Damage damage)

@@ -1,5 +1,4 @@
 using Game.Level;
-using ObjectPooling;
 using PlovexTools.AudioManager;
 using PlovexTools.CameraManager.Scripts;
 using PlovexTools.Core.Helpers;
@@ -33,8 +32,7 @@ public sealed class BulletImpactFeedbacks : BulletAttachment
     {
         base.OnWake();
         _color = LevelUtils.GetCurrentLevelColor();
-        if (_particlePrefab is not null)
-            GameObjectPool.PopulatePool(_particlePrefab, 30);
+        _particlePrefab?.Prewarm(30);
     }
 
     protected override void OnEnvironmentHit(Vector2 position, Vector2 normal)

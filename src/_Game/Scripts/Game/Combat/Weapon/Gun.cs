@@ -68,9 +68,6 @@ public sealed class Gun : Component
 
     public int BulletLayer { get; private set; }
 
-    /// <summary>From the pull of the trigger until the last bullet has left.</summary>
-    public bool IsShooting { get; private set; }
-
     public Damage Damage => _damage;
 
     public int BulletCount => _bulletCount;
@@ -127,12 +124,10 @@ public sealed class Gun : Component
 
     protected override void OnWake() => GameObjectPool.PopulatePool(_bulletPrefab, _prewarmCount);
 
-    protected override void OnDisable() => IsShooting = false;
-
     private IEnumerator<Wait> ShootPattern(Vector2 direction, Action<bool>? onHit)
     {
         int shot = ++_shotNumber;
-        (_hitResult, _bulletShotCount, IsShooting) = (false, _bulletCount, true);
+        (_hitResult, _bulletShotCount) = (false, _bulletCount);
         Vector2 origin = GetShootingOrigin();
         ShootPatternStart?.Invoke();
         yield return Wait.Seconds(_delayBeforeShoot);
@@ -149,7 +144,6 @@ public sealed class Gun : Component
                 yield return Wait.Seconds(_bulletDelay);
         }
 
-        IsShooting = false;
         ShootPatternEnd?.Invoke();
 
         // A straggler of an earlier shot must not decide this one.

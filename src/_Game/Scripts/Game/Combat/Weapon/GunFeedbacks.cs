@@ -65,11 +65,11 @@ public sealed class GunFeedbacks : GunAttachment
     protected override void OnWake()
     {
         base.OnWake();
-        Prewarm(_muzzleFx, 3);
-        Prewarm(_muzzleLightFx, 3);
-        Prewarm(_smokeFx, 3);
-        Prewarm(_finalMuzzleFx, 1);
-        Prewarm(_bulletCaseFx, 8);
+        _muzzleFx?.Prewarm(3);
+        _muzzleLightFx?.Prewarm(3);
+        _smokeFx?.Prewarm(3);
+        _finalMuzzleFx?.Prewarm(1);
+        _bulletCaseFx?.Prewarm(8);
     }
 
     protected override void OnShootPatternStart() => PlayStartShoot();
@@ -79,12 +79,6 @@ public sealed class GunFeedbacks : GunAttachment
         PlayRecoil();
         PlayShootFx();
         PlayMuzzle();
-    }
-
-    private static void Prewarm(ParticleSystem? effect, int count)
-    {
-        if (effect is not null)
-            GameObjectPool.PopulatePool(effect, count);
     }
 
     private static void Play(ParticleSystem? effect, Transform place, Quaternion? rotation = null)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Combat;
 
 /// <summary>Swings the player's gun up and down until the tap. It sits on the object that turns with the facing.</summary>
@@ -38,7 +40,7 @@ public sealed class GunTapTimingGame : Component
     public void End()
     {
         SetSwinging(false);
-        StartRoutine(LowerGun());
+        _shooter.ResetShootingDirection(animated: true);
     }
 
     public Vector2 GetDirectionFromAngle(float angle) =>
@@ -71,15 +73,6 @@ public sealed class GunTapTimingGame : Component
         _aimer.SetActive(isSwinging);
     }
 
-    private IEnumerator<Wait> LowerGun()
-    {
-        // A burst's first hit ends the aim. The rest of it must still be seen to leave the barrel.
-        while (_equippedGun.Gun is { IsShooting: true })
-            yield return Wait.NextFrame;
-        if (!IsSwinging)
-            _shooter.ResetShootingDirection(animated: true);
-    }
-
     /// <summary>The law of the swing: it speeds up by the frame while it rises, and falls at one speed for every gun.</summary>
     public sealed class TapTimingGame(float maxSpeed, float acceleration, float minAngle, float maxAngle)
     {
@@ -105,6 +98,10 @@ public sealed class GunTapTimingGame : Component
             (_angle, _isRising, _speedLerping) = (_minAngle, true, 0);
             Logger.Info($"acc {acceleration}, max {maxSpeed}");
         }
+
+        /// <summary>Nothing to undo: <see cref="Start"/> resets the whole swing.</summary>
+        [SuppressMessage("Performance", "CA1822", Justification = "The counterpart of Start.")]
+        public void End() { }
 
         /// <summary>The angle may pass a bound by one step; the next update turns it round.</summary>
         public float GetUpdateAngleInfo(float deltaTime, bool isFirstFrame)
