@@ -1,5 +1,11 @@
 using System.CommandLine;
 using Playtest;
 
-var root = new RootCommand("Plays Tarn Wick without a window.") { PlayCommand.Create(), ShotsCommand.Create() };
+var root = new RootCommand("Plays Tarn Wick without a window.")
+{
+    PlayCommand.Create(),
+    ShotsCommand.Create(),
+    MonkeyCommand.Create(),
+    SoakCommand.Create(),
+};
 return root.Parse(args).Invoke();

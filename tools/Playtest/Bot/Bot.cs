@@ -25,13 +25,13 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
     /// <summary>Otherwise it lets the offer run out.</summary>
     public bool TakesRevive { get; set; } = true;
 
-    private static Player Player => GameDriver.Player;
-
-    private static bool IsAtHome => IsShown<HomeMenu>() && EventSystem.TargetAt(OpenGround) is null;
+    public static bool IsAtHome => IsShown<HomeMenu>() && EventSystem.TargetAt(OpenGround) is null;
 
     /// <summary>A revive offer that runs out leaves the level without a result.</summary>
-    private static bool HasEnded =>
+    public static bool HasEnded =>
         Level.Session.ResultInfo.ExitType != ExitResultType.None || IsShown<FailMenu>() || IsShown<DailyRewardMenu>();
+
+    private static Player Player => GameDriver.Player;
 
     private HeadlessHost Host => game.Host;
 
@@ -64,9 +64,16 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
                 throw new TimeoutException($"No way home. Within reach: {DescribeButtons()}.");
 
             Host.Run(ReadingTime);
-            if (!IsAtHome && WaysOn.Select(FindButton).FirstOrDefault(button => button is not null) is { } way)
-                game.Tap(way);
+            if (!IsAtHome)
+                TapWayOn();
         }
+    }
+
+    /// <summary>Does nothing while no screen offers one.</summary>
+    public void TapWayOn()
+    {
+        if (WaysOn.Select(FindButton).FirstOrDefault(button => button is not null) is { } way)
+            game.Tap(way);
     }
 
     /// <summary>Steps until the gun swings, dealing with a revive offer on the way. False when the level is over.</summary>

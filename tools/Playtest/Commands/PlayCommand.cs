@@ -47,14 +47,4 @@ internal static class PlayCommand
         Console.WriteLine(FormattableString.Invariant($"won={won} failed={failed} {verdict} speed={speed:0.0}"));
         return verdict.ExitCode;
     }
-
-    private static Option<T> AtLeast<T>(this Option<T> option, int least)
-    {
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < least)
-                result.AddError($"{option.Name} takes a number from {least} up.");
-        });
-        return option;
-    }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Playtest;
@@ -36,7 +35,6 @@ internal static class ShotsCommand
         return (series.Count, verdict);
     }
 
-    /// <summary>A process can start one game only, so each series gets a process of its own.</summary>
     private static (int, Verdict) TakeAll(string folder)
     {
         List<int[]> results = [.. AllSeries.Keys.AsParallel().Select(name => TakeInChild(name, folder))];
@@ -48,10 +46,7 @@ internal static class ShotsCommand
     /// <summary>The numbers of the child's last line. One that dies without a word counts as an error.</summary>
     private static int[] TakeInChild(string name, string folder)
     {
-        string[] arguments = [typeof(ShotsCommand).Assembly.Location, "shots", "--out", folder, "--only", name];
-        using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        string summary = child.StandardOutput.ReadToEnd().Trim();
-        child.WaitForExit();
+        string summary = ChildProcess.Run("shots", "--out", folder, "--only", name);
         Console.WriteLine($"{name}: {summary}");
         return summary.Split(' ', '=') is ["pictures", var pictures, "stalls", var stalls, "errors", var errors]
             ? Array.ConvertAll([pictures, stalls, errors], text => int.Parse(text, CultureInfo.InvariantCulture))

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Playtest;
+
+internal static class SoakCommand
+{
+    private const int LevelsBetweenCounts = 20;
+
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels") { Description = "Levels to end", DefaultValueFactory = _ => 200 }.AtLeast(1);
+        var command = new Command("soak", "Plays on and on, and counts what the game holds on to") { levels };
+        command.SetAction(given =>
+        {
+            using var scratch = new ScratchFolder();
+            var host = new HeadlessHost(scratch.Path);
+            Verdict verdict = Verdict.Of(host, () => Play(new(GameDriver.Start(host)), given.GetValue(levels)));
+            Console.WriteLine(verdict);
+            return verdict.ExitCode;
+        });
+        return command;
+    }
+
+    private static void Play(Soak soak, int levels)
+    {
+        for (int played = 0; played < levels;)
+        {
+            int batch = Math.Min(LevelsBetweenCounts, levels - played);
+            soak.Play(batch);
+            played += batch;
+            Console.WriteLine($"levels={played} {soak.Count()}");
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using TarnWick.Engine.Tweening;
+
+namespace Playtest;
+
+/// <summary>What the game holds on to. Templates and assets are caches of fixed size, and count only as memory.</summary>
+/// <param name="Objects">In the scenes, pooled ones among them.</param>
+/// <param name="Destroyed">Objects that have been destroyed, but that something still refers to.</param>
+public readonly record struct Census(int Objects, int Destroyed, int Listeners, int Bodies, int Tweens, int Routines, long Bytes)
+{
+    public static Census Take()
+    {
+        Census counts = Count();
+        return counts with { Bytes = GC.GetTotalMemory(forceFullCollection: true) };
+    }
+
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"objects={Objects} destroyed={Destroyed} listeners={Listeners} bodies={Bodies} tweens={Tweens} routines={Routines} "
+        + $"managed_kib={Bytes / 1024}");
+
+    private static Census Count()
+    {
+        var heap = new HeapWalk();
+        return new(
+            heap.Reached.OfType<GameObject>().Count(found => found.IsAlive()),
+            heap.Reached.OfType<GameObject>().Count(found => !found.IsAlive()),
+            heap.Listeners,
+            heap.Reached.Count(found => found.GetType().FullName == "nkast.Aether.Physics2D.Dynamics.Body"),
+            heap.Reached.OfType<Tween>().Count(),
+            heap.Reached.OfType<Routine>().Count(),
+            Bytes: 0);
+    }
+}
