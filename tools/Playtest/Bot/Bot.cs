@@ -17,7 +17,7 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
     private const float ReadingTime = 0.3f;
 
     /// <summary>The buttons that lead on from a screen, best first. None of them spends coins or plays a video.</summary>
-    private static readonly string[] WaysOn = ["CLAIM", "CONTINUE", "RETRY", "NO THANKS", "CLOSE", "BACK"];
+    private static readonly string[] WaysOn = ["CLAIM", "CONTINUE", "RETRY", "NO THANKS", "CLOSE", "BACK", "GOT IT"];
 
     /// <summary>Not the game's generator, whose draws the bot must not disturb.</summary>
     private readonly Random _random = new(seed);
