@@ -5,6 +5,7 @@ using Metas.Core;
 using Playtest;
 using PlovexTools.Menus;
 using Shop;
+using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 using UI;
 using static Tests.TestProfile;
@@ -149,6 +150,35 @@ public class ShopTests
         Assert.Equal(OutfitType.Hitman, Stored<MetaSave>().EquippedOutfit);
         string skin = Outfits.GetItemFromType(OutfitType.Hitman)!.Info.Skin!.Name;
         Assert.StartsWith(skin, GameDriver.Player.GetComponentInChildren<CharacterSkin>()!.Name);
+    });
+
+    [Fact]
+    public void What_is_not_for_sale_says_where_it_comes_from_without_the_character_over_the_answer() => Isolated.Launch(host =>
+    {
+        GameDriver.Start(host);
+        OpenGuns(host);
+        FlickOn(host, pages: 1);
+        Tap(host, Guns.GetItemFromType(GunType.Socom2)!);
+        Assert.False(PopupSkinMenu.Exists && PopupSkinMenu.Instance.IsDisplayed);
+        Assert.Equal("BLACKLIST\nREWARD", Guns.GetItemFromType(GunType.Naval)!._name.Text);
+        Ask(Guns.GetItemFromType(GunType.Naval)!, PopupSkinMenu.Instance);
+        Close(host, GunShopMenu.Instance);
+
+        OpenOutfits(host);
+        ShopItemUI<OutfitType> mission = Outfits.GetItemFromType(OutfitType.Sniper)!;
+        Tap(host, mission);
+        Ask(mission._moreInfoBt, OutfitMissionInfoMenu.Instance);
+        FlickOn(host, pages: 6);
+        Ask(Outfits.GetItemFromType(OutfitType.Legendary40)!, PopupSkinMenu.Instance);
+
+        void Ask(Component button, Menu popup)
+        {
+            Camera character = GameDriver.Level.World._shopCamera;
+            Tap(host, button);
+            Assert.Equal((true, false), (popup.IsDisplayed, Camera.Main!.Stack.Contains(character)));
+            Close(host, popup);
+            Assert.Same(character, Camera.Main.Stack[^1]);
+        }
     });
 
     [Fact]
