@@ -23,13 +23,13 @@ internal static class ShopScreen
         where TMenu : ShopMenu<TMenu, T>, new()
         where T : struct, Enum
     {
-        (TMenu menu, RectTransform page) = ScreenRoot.Page<TMenu>(ScreenOrder.Page, backdrop: Palette.Ink.WithAlpha(0.5f));
+        (TMenu menu, RectTransform page) = ScreenRoot.Page<TMenu>(ScreenOrder.Page, backdrop: Palette.Ink.WithAlpha(0.2f));
         RectTransform view = page.AddGroup("Shop");
 
         // Beside the safe area, which a banner would shift off the character's feet.
         RectTransform scenery = page.Transform.Parent!.AddGroup("Scenery");
         page.SetAsLastSibling();
-        scenery.AddPanel(ScreenRoot.Width, ScreenRoot.Height - StageHeight, Palette.Ink.WithAlpha(0.7f), radius: 0)
+        scenery.AddPanel(ScreenRoot.Width, ScreenRoot.Height - StageHeight, Palette.Ink.WithAlpha(0.8f), radius: 0)
             .Named("Ground").AtTop((ScreenRoot.Height + StageHeight) / 2);
         Component stage = dress(scenery.AddElement("Stage", ScreenRoot.Width, StageHeight).AtTop(StageHeight / 2));
 

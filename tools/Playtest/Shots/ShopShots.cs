@@ -1,0 +1,74 @@
+using Game;
+using Menus;
+using Shop;
+
+namespace Playtest;
+
+/// <summary>Every page of both shops, for a player who can afford some pages and has yet to open others.</summary>
+internal sealed class ShopShots : ShotSeries
+{
+    protected override Profile Profile => new()
+    {
+        Level = 21,
+        Coins = 145,
+        Edit = static (player, meta) =>
+        {
+            player.Achievements.Headshot = 12;
+            foreach (GunType gun in ShopUtils.ShopGunPanelInfo[2].Concat([GunType.Ak47, GunType.Vintage, GunType.SpaceSupX]))
+                meta.GunInventory.Purchase(gun);
+            foreach (OutfitType outfit in (OutfitType[])[OutfitType.Ninja, OutfitType.BeastsCat, OutfitType.Legendary37])
+                meta.OutfitInventory.Purchase(outfit);
+        },
+    };
+
+    protected override void Take()
+    {
+        TakeGuns();
+        Driver.Tap("Back");
+        Driver.WaitFor<HomeMenu>();
+        TakeOutfits();
+    }
+
+    private void TakeGuns()
+    {
+        Driver.Tap(HomeMenu.Instance._gunStoreBt);
+        Film("GunShop-Opening", pictures: 5, every: 10);
+        ShopUI<GunType> shop = Driver.WaitFor<GunShopMenu>().Shop;
+        Driver.Tap(shop._coinUnlockPanel.UnlockRandomBt);
+        Snap("GunShop-Draw", after: 1.15f);
+        Snap("GunShop-Winner", after: 2.2f);
+        Host.Run(1.5f);
+
+        ShopItemUI<GunType> rifle = shop.GetItemFromType(GunType.Ak47)!;
+        Driver.Tap(rifle);
+        Snap("GunShop-Equipped", after: 0.5f);
+        Driver.Tap(rifle._moreInfoBt);
+        Snap<GunDetailInfoMenu>();
+        Driver.Tap("Close");
+        Host.Run(0.4f);
+        SnapPages("GunShop", shop._navigation.PanelCount);
+    }
+
+    private void TakeOutfits()
+    {
+        Driver.Tap(HomeMenu.Instance._outfitStoreBt);
+        ShopUI<OutfitType> shop = Driver.WaitFor<OutfitShopMenu>().Shop;
+        Host.Run(1);
+        Driver.Tap(shop.GetItemFromType(OutfitType.Sniper)!);
+        Snap("OutfitShop-Mission", after: 0.5f);
+        SnapPages("OutfitShop", shop._navigation.PanelCount);
+
+        Driver.Tap(shop.GetItemFromType(OutfitType.Legendary37)!);
+        Snap("OutfitShop-Legend", after: 1.2f);
+    }
+
+    /// <summary>Flicks from the first page to the last.</summary>
+    private void SnapPages(string shop, int count)
+    {
+        for (int page = 0; page < count; page++)
+        {
+            Snap($"{shop}-Page{page}", after: 0.8f);
+            Host.Drag(GameDriver.OpenGround, GameDriver.OpenGround - new Vector2(300, 0), frames: 4);
+        }
+    }
+}
