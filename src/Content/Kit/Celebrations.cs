@@ -46,6 +46,10 @@ public static class Celebrations
             .AddPlayer(Motions.Once(0.35f, Motions.EaseOut, fade));
     }
 
+    /// <summary>A holder for a cell's burst, which would otherwise fly behind the later cells of its pop-up.</summary>
+    public static Canvas AddForeground(this Component cell) =>
+        cell.AddGroup("Foreground").Attach(new Canvas { HasOwnOrder = true, Order = ScreenOrder.Popup + 10 });
+
     private static ParticleSystem AddParticles(this Component parent, string name, ParticleSystem particles)
     {
         (particles.PlaysOnEnable, particles.SizeOverLife) = (false, ShrinkLate);

@@ -1,3 +1,4 @@
+using Game;
 using Menus;
 
 namespace Playtest;
@@ -36,6 +37,12 @@ internal sealed class BlackListShots : ShotSeries
         Driver.Tap("BLACK LIST");
         Driver.WaitFor<BlackListMenu>();
         Snap("BlackListMenu-Five");
+
+        MetaUtils.Blacklist.TryPickOutfitReward(out OutfitType outfit);
+        RewardSlotInfo[] picks = [new OutfitSlotInfo(outfit), .. Enumerable.Range(1, 3).Select(n => new CurrencySlotInfo(25 * n))];
+        machine.Show();
+        machine.Setup(picks, first: 0, second: 1);
+        SnapWin("BlackListRewardMenu-Outfit");
     }
 
     private void SnapWin(string name)

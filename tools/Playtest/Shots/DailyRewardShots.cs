@@ -2,7 +2,7 @@ using Menus;
 
 namespace Playtest;
 
-/// <summary>A mission reached in a fight, and the third day's reward after it.</summary>
+/// <summary>The first list, a mission reached in a fight, and the third day's reward after it.</summary>
 internal sealed class DailyRewardShots : ShotSeries
 {
     protected override Profile Profile => new()
@@ -12,6 +12,9 @@ internal sealed class DailyRewardShots : ShotSeries
 
     protected override void Take()
     {
+        Driver.Tap("BLACK LIST");
+        Snap("BlackListMenu-Three", after: 0.6f);
+
         Host.WallClock += TimeSpan.FromHours(25);
         Bot.StartLevel();
         Bot.Shoot(Aim.Head);

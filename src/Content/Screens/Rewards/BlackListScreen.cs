@@ -51,7 +51,7 @@ public static class BlackListScreen
         RectTransform root = Groups.Template("Poster", PosterWidth, PosterHeight);
         Image paper = root.AddPicture(null, PosterWidth, PosterHeight).Playing(Motions.PopIn);
         paper.AddText("WANTED", TextStyle.Heading with { Size = 62 }, PosterInk).AtTop(68).Shadow = Color.Clear;
-        CharacterUI boss = paper.AddCharacter(height: 124).At(0, -26);
+        CharacterUI boss = paper.AddCharacter(height: 118).At(0, -34);
 
         Image cross = paper.AddPicture(Art.Get("Rewards/CrossedOut"), 270, 240).At(0, -6);
         Image stamp = cross.AddPanel(250, 62, Palette.Danger, radius: 12).At(0, -60).Turned(8);

@@ -105,7 +105,7 @@ public static class BonusMachineScreen
         RewardSlotItemUI slot = Slot("Coins", Palette.Blue, TextStyle.Title with { Size = 68, Color = Palette.Gold });
         slot._main.AddPicture(Art.Get("Rewards/CoinPile"), 210, 150).At(0, 42);
         slot._winSound = Sounds.Get("reward");
-        slot._winFx = slot.AddCoinFountain(36);
+        slot._winFx = slot.AddForeground().AddCoinFountain(36);
         return slot;
     }
 
@@ -127,7 +127,7 @@ public static class BonusMachineScreen
     {
         RewardSlotItemUI slot = Slot(name, color, TextStyle.Body with { Size = 36 });
         slot._winSound = Sounds.Get("jackpot");
-        slot._winFx = slot.AddConfetti(90);
+        slot._winFx = slot.AddForeground().AddConfetti(90);
         return slot;
     }
 

@@ -49,7 +49,7 @@ public static class DailyRewardScreen
             _baseColor = Palette.Slate,
             _specialColor = Palette.Gold,
             _unlockedAnimation = cell.AddPlayer(Motions.Bump),
-            _unlockFx = root.AddCoinFountain(20),
+            _unlockFx = root.AddForeground().AddCoinFountain(20),
             _coinSound = Sounds.Get("reward"),
         });
     }
