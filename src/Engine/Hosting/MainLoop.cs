@@ -38,6 +38,8 @@ public static class MainLoop
     {
         Time.Advance(seconds, wallClock);
         Input.BeginFrame();
+        Keyboard.BeginFrame();
+        MouseWheel.BeginFrame();
         Application.RunPosted();
         Scenes.RunPending();
 

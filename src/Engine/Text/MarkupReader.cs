@@ -73,6 +73,9 @@ internal sealed class MarkupReader(TextSource source, List<Glyph> glyphs)
             case "sprite" or "sprite index":
                 return int.TryParse(value, CultureInfo.InvariantCulture, out int index)
                     && TryAddSprite(source.Sprites?.At(index));
+            case Markup.BracketTag:
+                AddCharacter('<');
+                return true;
             case "sprite name":
                 return TryAddSprite(source.Sprites?.Named(value));
             case ['/', .. string closed] when PairedTags.Contains(closed):

@@ -26,6 +26,9 @@ public static class Time
 
     public static float RealDelta { get; private set; }
 
+    /// <summary><see cref="RealDelta"/>, evened out over the last few frames.</summary>
+    public static float SmoothRealDelta { get; private set; }
+
     public static float Now => (float)ExactNow;
 
     public static float RealNow => (float)ExactRealNow;
@@ -50,6 +53,7 @@ public static class Time
         Frame++;
         WallClock = wallClock;
         RealDelta = Math.Clamp(seconds, 0, MaxDelta);
+        SmoothRealDelta = SmoothRealDelta == 0 ? RealDelta : float.Lerp(SmoothRealDelta, RealDelta, 0.2f);
         Delta = RealDelta * Scale;
         ExactRealNow += RealDelta;
         ExactNow += Delta;

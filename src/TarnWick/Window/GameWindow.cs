@@ -62,6 +62,8 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = Screen.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (Screen.LockCursor != SDL_GetWindowRelativeMouseMode(_handle))
             SDL_SetWindowRelativeMouseMode(_handle, Screen.LockCursor);
+        if (Keyboard.IsWanted != SDL_TextInputActive(_handle))
+            _ = Keyboard.IsWanted ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
     }
 
     public void EndFrame()

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace TarnWick;
 
-/// <summary>Hands the window's mouse, touch, focus and pause events to the engine.</summary>
+/// <summary>Hands the window's mouse, touch, keyboard, focus and pause events to the engine.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
     /// <summary>
@@ -48,6 +48,15 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Mouse(TouchPhase.Moved, new(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                MouseWheel.Report(next.wheel.y, window.PointToScreen(new(next.wheel.mouse_x, next.wheel.mouse_y)));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
+                Keyboard.Report(text);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when EditKeys.Of(next.key.key, next.key.mod) is not EditKey.None and var key:
+                Keyboard.Report(key);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Finger(TouchPhase.Began, next.tfinger);

@@ -32,6 +32,9 @@ public sealed class ScrollView : CanvasComponent, IDragListener
     /// <summary>The share of its speed that the content keeps after a second of coasting; 0 for no inertia.</summary>
     [field: Serialized] public float Inertia { get; set; } = 0.135f;
 
+    /// <summary>How far one notch of the mouse wheel moves the content; 0 for a view that does not answer it.</summary>
+    [field: Serialized] public float WheelStep { get; set; }
+
     /// <summary>In canvas units a second.</summary>
     public float Velocity { get; set; }
 
@@ -87,6 +90,16 @@ public sealed class ScrollView : CanvasComponent, IDragListener
     {
         if (finger == _finger)
             _finger = null;
+    }
+
+    /// <summary>Turned away from the user, the wheel leads to the top or the left.</summary>
+    internal void TurnWheel(float notches)
+    {
+        if (WheelStep == 0 || _finger is not null)
+            return;
+
+        Position = Confine(Position + (Direction == Axis.Vertical ? -notches : notches) * WheelStep);
+        Velocity = 0;
     }
 
     protected override void OnDisable() => Halt();

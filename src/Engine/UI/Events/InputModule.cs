@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.UI;
 
-/// <summary>Turns the frame's touches into presses, clicks and drags.</summary>
+/// <summary>Turns the frame's touches into presses, clicks and drags, and the wheel into scrolling.</summary>
 public sealed class InputModule : Component
 {
     private readonly List<Finger> _fingers = [];
@@ -15,6 +15,9 @@ public sealed class InputModule : Component
             FingerOf(touch.FingerId).Target = EventSystem.TargetAt(touch.Position);
         foreach (Touch touch in Input.Touches)
             FingerOf(touch.FingerId).Follow(touch);
+
+        if (MouseWheel.Notches != 0)
+            EventSystem.TargetAt(MouseWheel.Position)?.Transform.RunningAbove<ScrollView>()?.TurnWheel(MouseWheel.Notches);
     }
 
     protected override void OnDisable()

@@ -4,7 +4,7 @@ using TarnWick.Engine.Text;
 namespace TarnWick.Engine.UI;
 
 /// <summary>Rich text on a canvas. What does not fit its rectangle spills over, unless it may shrink.</summary>
-public sealed class Label : Graphic, ILayoutElement
+public sealed partial class Label : Graphic, ILayoutElement
 {
     private readonly TextLayout _layout = new();
     private readonly TextDrawing _drawing = new();

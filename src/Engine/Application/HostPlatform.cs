@@ -1,0 +1,8 @@
+namespace TarnWick.Engine;
+
+public enum HostPlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+}

@@ -1,0 +1,7 @@
+namespace TarnWick.Engine;
+
+public enum Reachability
+{
+    NotReachable,
+    Reachable,
+}
