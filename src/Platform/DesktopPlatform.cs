@@ -1,8 +1,9 @@
+using PlovexTools.MobileDebugger;
 using PlovexTools.Providers;
 
 namespace TarnWick.Platform;
 
-/// <summary>A phone's services, done locally. Nothing leaves the machine.</summary>
+/// <summary>A phone's services, done locally. Only a report sent from the debug console leaves the machine.</summary>
 public static class DesktopPlatform
 {
     public static DesktopSettings Settings { get; private set; } = new();
@@ -21,5 +22,9 @@ public static class DesktopPlatform
         DeviceServices.Analytics = new LoggedAnalytics();
         DeviceServices.RemoteConfigs = new SettingsRemoteConfigs(Settings.Remote);
         DeviceServices.Leaderboards = new LocalLeaderboards(new(Path.Combine(Application.DataFolder, ScoreBook.FileName)));
+
+        DeviceServices.Mail = new SmtpMail(Settings.Mail);
+        MobileDebugger.Address = Settings.Mail.Address;
+        MobileDebugger.Password = Environment.GetEnvironmentVariable(MailSettings.PasswordVariable);
     }
 }

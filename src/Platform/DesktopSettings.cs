@@ -22,6 +22,8 @@ public sealed record DesktopSettings
 
     public LegacySettings Legacy { get; init; } = new();
 
+    public MailSettings Mail { get; init; } = new();
+
     /// <summary>The defaults when the file is missing, or malformed in any part.</summary>
     internal static DesktopSettings Load(string path)
     {
@@ -47,6 +49,7 @@ public sealed record DesktopSettings
     private void Validate()
     {
         Legacy.Validate();
+        Mail.Validate();
 
         foreach ((string key, string? address) in Links)
         {

@@ -38,9 +38,9 @@ public sealed class GameDriver
         && !ExpectedErrors.Any(text => entry.Message.StartsWith(text, StringComparison.Ordinal)));
 
     /// <summary>Boots the game and waits for the home screen.</summary>
-    public static GameDriver Start(HeadlessHost host, Profile? profile = null, int seed = 1)
+    public static GameDriver Start(HeadlessHost host, Profile? profile = null, int seed = 1, bool console = false)
     {
-        GameDriver game = Launch(host, seed);
+        GameDriver game = Launch(host, seed, console);
         host.RunUntil(() => Game.Game.Settings.BlackList is not null);
         profile?.Apply();
         game.WaitFor<HomeMenu>();
@@ -48,9 +48,9 @@ public sealed class GameDriver
     }
 
     /// <summary>Starts the game, and leaves it before its first frame.</summary>
-    public static GameDriver Launch(HeadlessHost host, int seed = 1)
+    public static GameDriver Launch(HeadlessHost host, int seed = 1, bool console = false)
     {
-        host.Start(TarnWickGame.Define(), seed);
+        host.Start(TarnWickGame.Define(console: console), seed);
         return new(host);
     }
 

@@ -4,6 +4,7 @@ using PlovexTools.LoaderManager;
 using PlovexTools.Monetization;
 using PlovexTools.RemoteConfigs;
 using PlovexTools.TouchInput;
+using TarnWick.Content.Console;
 using TarnWick.Content.Screens;
 
 namespace TarnWick.Content.Boot;
@@ -13,6 +14,7 @@ public static class BootScene
 {
     public static SceneDefinition Definition { get; } = new("Boot", () =>
     [
+        .. DebugConsole.Objects(),
         Holding(new LoaderManager()),
         Holding(new TouchInputHandler { Settings = new() }),
         MenuTemplates.Manager(),

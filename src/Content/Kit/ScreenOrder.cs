@@ -18,5 +18,6 @@ public static class ScreenOrder
     public const int Feedback = 700;
     public const int Loading = 800;
     public const int Cover = 900;
+    public const int Console = 1000;
     public const int Platform = short.MaxValue;
 }

@@ -22,4 +22,6 @@ public static class DeviceServices
     public static ILinkProvider Links { get; set; } = None;
 
     public static IShareProvider Share { get; set; } = None;
+
+    public static IMailProvider Mail { get; set; } = None;
 }

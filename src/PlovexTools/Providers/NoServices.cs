@@ -5,7 +5,7 @@ namespace PlovexTools.Providers;
 /// <summary>Stands in for a service that the device lacks: it has nothing to offer, and never keeps a caller waiting.</summary>
 internal sealed class NoServices :
     IAdvertProvider, ICrossPromoProvider, IPrivacyProvider, IAnalyticsProvider, IRemoteConfigProvider,
-    ILeaderboardProvider, IReviewProvider, ILinkProvider, IShareProvider
+    ILeaderboardProvider, IReviewProvider, ILinkProvider, IShareProvider, IMailProvider
 {
     public event Action? Updated { add { } remove { } }
 
@@ -72,4 +72,6 @@ internal sealed class NoServices :
     public void Open(string address) { }
 
     public void SharePicture(string path, string subject, string text) { }
+
+    public void Send(Mail mail, string? password, Action<string?> onAnswer) => Application.Post(() => onAnswer("No mail client"));
 }

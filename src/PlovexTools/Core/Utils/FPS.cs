@@ -34,7 +34,9 @@ public sealed class FPS : Component
         }
     }
 
-    public static string GetFPSToTstring => FpsStringMap[Math.Clamp(GetFPS, 0, FpsStringMap.Length - 1)];
+    public static string GetFPSToTstring => TextOf(GetFPS);
+
+    public static string TextOf(int rate) => FpsStringMap[Math.Clamp(rate, 0, FpsStringMap.Length - 1)];
 
     public static FPS Create()
     {

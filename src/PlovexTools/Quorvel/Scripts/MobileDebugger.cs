@@ -5,6 +5,8 @@ namespace PlovexTools.MobileDebugger;
 /// <summary>The components that offer commands to the debug console. It works with or without a panel.</summary>
 public static partial class MobileDebugger
 {
+    internal const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>Whether this run keeps the console's panel, and with it the other development aids.</summary>
     public static bool IsConsoleKept { get; set; }
 
@@ -32,18 +34,16 @@ public static partial class MobileDebugger
     /// <summary>Finds the marked instance methods, of any visibility, and the marked public fields.</summary>
     public static void Scan(IEnumerable<Component> components)
     {
-        const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
-
         Minions.Clear();
         foreach (Component component in components)
         {
-            foreach (MethodInfo method in component.GetType().GetMethods(Public | BindingFlags.NonPublic))
+            foreach (MethodInfo method in component.GetType().GetMethods(InstanceMembers))
             {
                 if (method.GetCustomAttribute<Command>() is { } command)
                     Method(component, method, command);
             }
 
-            foreach (FieldInfo field in component.GetType().GetFields(Public))
+            foreach (FieldInfo field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
             {
                 if (field.GetCustomAttribute<Command>() is { } command)
                     Field(component, field.Name, command);

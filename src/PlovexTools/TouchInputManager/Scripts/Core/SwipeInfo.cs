@@ -1,6 +1,6 @@
 namespace PlovexTools.TouchInput;
 
-public sealed class SwipeInfo
+public class SwipeInfo
 {
     public int id;
     public Vector2 start;

@@ -42,6 +42,10 @@ public class LevelController
 
     public void GiveUp() => ProcessLevelFail();
 
+    public void DebugPlaySuccess() => ProcessLevelSuccess();
+
+    public void DebugPlayFail() => ProcessLevelFail();
+
     public virtual void ProcessLevelFail()
     {
         if (!TryEnd(ExitResultType.Fail))

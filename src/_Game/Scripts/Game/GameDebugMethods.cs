@@ -1,0 +1,35 @@
+using System.Diagnostics.CodeAnalysis;
+using Game.Level;
+using PlovexTools.MobileDebugger;
+
+namespace Game.Debugging;
+
+/// <summary>Cheats for the debug console.</summary>
+[SuppressMessage("Performance", "CA1822", Justification = "Commands are instance methods.")]
+public sealed class GameDebugMethods : DebugCommands
+{
+    [MobileDebugger.Command]
+    public void Win() => RunningLevel()?.ProcessLevelSuccess();
+
+    [MobileDebugger.Command]
+    public void Lose() => RunningLevel()?.ProcessLevelFail();
+
+    /// <summary>The purchases reach the file with the record's next save.</summary>
+    [MobileDebugger.Command]
+    public void UnlockAll()
+    {
+        MetaSave meta = SaveMaster.GetSave<MetaSave>();
+        meta.GunInventory.GetAllItems().ForEach(gun => gun.Purchase());
+        meta.OutfitInventory.GetAllItems().ForEach(outfit => outfit.Purchase());
+        SequenceProvider.ReloadSequence().Start();
+    }
+
+    private static LevelController? RunningLevel()
+    {
+        if (Game.IsPlayingLevel)
+            return Game.LevelController;
+
+        Logger.Warning("No level is running.");
+        return null;
+    }
+}
