@@ -133,6 +133,29 @@ public class LevelTests
     });
 
     [Fact]
+    public void AnAdvertThatOutlastsItsLevelDoesNotReloadTheNext() => Isolated.Launch(host =>
+    {
+        GameDriver game = Start(host);
+        var bot = new Bot(game);
+        Action? closeAdvert = null;
+        FakeAdverts.Install().Close = close => closeAdvert = close;
+        bot.StartLevel();
+        bot.Hit(Level.EnemyCount);
+
+        // Past the quiet time before a first interstitial.
+        host.Run(120);
+        Level.Success();
+        SequenceProvider.ReloadSequence().Start();
+        bot.StartLevel();
+        LevelController next = Level;
+
+        closeAdvert!();
+        host.Run(2);
+
+        Assert.True(next.IsCurrent);
+    });
+
+    [Fact]
     public void AimingAllocatesNothing() => Isolated.Launch(host =>
     {
         var bot = new Bot(Start(host));

@@ -11,6 +11,9 @@ public sealed class FakeAdverts : IAdvertProvider
 
     public bool IsWatchedToTheEnd { get; set; } = true;
 
+    /// <summary>Gets the call that closes an interstitial. A test may keep it for later.</summary>
+    public Action<Action> Close { get; set; } = close => close();
+
     public float BannerHeight => 150;
 
     /// <summary>The placements of the adverts shown.</summary>
@@ -23,7 +26,7 @@ public sealed class FakeAdverts : IAdvertProvider
     public void ShowInterstitial(string placement, Action onClosed)
     {
         Shown.Add(placement);
-        onClosed();
+        Close(onClosed);
     }
 
     public void ShowRewardedVideo(string placement, Action<bool> onClosed)

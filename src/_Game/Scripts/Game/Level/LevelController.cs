@@ -74,8 +74,6 @@ public class LevelController
         BossHudMenu.Instance.Hide();
     }
 
-    private static void Reload() => SequenceProvider.ReloadSequence().Start();
-
     private static void Play(Interlude interlude, Action then)
     {
         switch (interlude)
@@ -99,6 +97,12 @@ public class LevelController
 
     private static void NextBlackList() =>
         SaveMaster.GetSave<PlayerSave>().BossProgression.NextList(Game.Settings.BlackList.GetCount());
+
+    private void Reload()
+    {
+        if (IsCurrent)
+            SequenceProvider.ReloadSequence().Start();
+    }
 
     /// <summary>A level ends once, and only while it is the one being played.</summary>
     private bool TryEnd(ExitResultType exit)
