@@ -36,6 +36,7 @@ internal static class ColorPickerCard
             TextureImage = picture,
             AimRT = aim.RectTransform,
             Inputfield = code,
+            Text = code.Label,
             Previews = [code.Require<Image>(), aim],
             PaletteHolder = palettes.RectTransform,
             PaletteButtonPrefab = PaletteTemplate(),

@@ -67,6 +67,7 @@ public static class DebugConsole
         panel.AgentsButtonImage = Tab("EDITORS", -1, static panel => panel.OpenAgents());
         panel.LogsButtonImage = Tab("LOGS", 0, static panel => panel.OpenLogs());
         panel.InfosButtonImage = Tab("FACTS", 1, static panel => panel.OpenInfos());
+        panel.InfosText = panel.InfosButtonImage.GetComponentInChildren<Label>()!;
 
         Image Tab(string name, int place, Action<MobileDebuggerGUI> open) =>
             panel.Header.AddFlatButton(name, Palette.Panel, 332, 102).At(place * 350, 0).Calling(panel, open).Require<Image>();

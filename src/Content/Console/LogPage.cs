@@ -49,6 +49,7 @@ internal static class LogPage
             .Changed.Bind(panel, static (panel, isOn) => panel._sendWithScreenshot = isOn);
         panel.SendButton = page.AddFlatButton("SEND", Palette.Go, 249).AtBottomRight(124.5f, Bar / 2)
             .Calling(panel, static panel => panel.SendLogs()).GameObject;
+        panel.SendButtonText = panel.SendButton.GetComponentInChildren<Label>()!;
         (panel.Logs, panel.LogsPanel) = (logs, page.GameObject);
     }
 

@@ -6,6 +6,10 @@ namespace PlovexTools.MobileDebugger;
 public sealed partial class ColorPicker : Component
 {
     public TextField Inputfield = null!;
+
+    /// <summary>The text of the input.</summary>
+    public Label Text = null!;
+
     public Image[] Previews = [];
 
     private Color _color;
@@ -49,7 +53,7 @@ public sealed partial class ColorPicker : Component
     {
         _color = color;
         float ink = 1 - Maths.Clamp01(GetColorDarknessRatio());
-        (Inputfield.Text, Inputfield.Label.Color) = ($"#{color.ToHex()[..6]}", new(ink, ink, ink));
+        (Inputfield.Text, Text.Color) = ($"#{color.ToHex()[..6]}", new(ink, ink, ink));
         foreach (Image preview in Previews)
             preview.Color = color;
     }

@@ -20,7 +20,9 @@ public sealed partial class MobileDebuggerGUI : Component
     public Image AgentsButtonImage = null!;
     public Image LogsButtonImage = null!;
     public Image InfosButtonImage = null!;
+    public Label InfosText = null!;
     public GameObject SendButton = null!;
+    public Label SendButtonText = null!;
     public Image CloseButtonImage = null!;
     public Label CloseButtonText = null!;
     public Settings Settings = null!;
