@@ -7,8 +7,7 @@ public static class ScratchList
 
     public readonly struct Loan<T>(List<T> items) : IDisposable
     {
-        [field: ThreadStatic]
-        internal static Stack<List<T>> Idle => field ??= [];
+        internal static readonly Stack<List<T>> Idle = [];
 
         public List<T> Items => items;
 
