@@ -39,12 +39,25 @@ public static class Isolated
             Module tests = context.LoadFromAssemblyName(typeof(Isolated).Assembly.GetName()).ManifestModule;
             MethodBase entry = tests.ResolveMethod(((Delegate)Enter).Method.MetadataToken)!;
             MethodBase method = tests.ResolveMethod(body.Method.MetadataToken)!;
-            return Call(entry, null, method, Carry(body.Target, context), dataFolder, start);
+            return OnOwnThread(() => Call(entry, null, method, Carry(body.Target, context), dataFolder, start));
         }
         finally
         {
             context.Unload();
         }
+    }
+
+    /// <summary>
+    /// The thread must end before its context is unloaded. On .NET 10 a thread that used thread-static fields of an
+    /// unloaded context wipes statics of a later context when it exits, which shows as rare nulls and native crashes.
+    /// </summary>
+    private static object? OnOwnThread(Func<object?> work)
+    {
+        var task = new Task<object?>(work);
+        var thread = new Thread(task.RunSynchronously);
+        thread.Start();
+        thread.Join();
+        return task.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs inside the fresh context.</summary>

@@ -26,7 +26,7 @@ public sealed class SoundClip : Asset
 
     /// <summary>Makes the clips one after the other, on a single other thread.</summary>
     public static void PrepareInBackground(SoundClip[] clips) =>
-        ThreadPool.QueueUserWorkItem(static clips => Array.ForEach(clips, clip => clip.Prepare()), clips, preferLocal: false);
+        Background.Run(() => Array.ForEach(clips, clip => clip.Prepare()));
 
     public void Prepare() => _ = _samples.Value;
 

@@ -29,7 +29,7 @@ internal sealed class SvgArtwork(string name, string svg) : IArtwork
 
     /// <summary>A picture that fails here fails again when it is drawn, where the error is logged.</summary>
     public static Task ParseInBackground(SvgArtwork[] artworks) =>
-        Task.Run(() => Array.ForEach(artworks, artwork => _ = artwork._picture.Value));
+        Background.Run(() => Array.ForEach(artworks, artwork => _ = artwork._picture.Value));
 
     public Raster RasterFor(Vector2 pixels, bool softEdge)
     {
