@@ -18,6 +18,7 @@ public static class TarnWickGame
         CompanyName = "Dravik",
         Identifier = "org.example.tarnwick",
         Version = typeof(TarnWickGame).Assembly.GetName().Version!.ToString(3),
+        Icon = Art.Get("WindowIcon"),
         Assemblies = [Assembly.Load("PlovexTools"), Assembly.Load("TarnWick.Game"), typeof(TarnWickGame).Assembly],
         Prepare = () => Prepare(opener, console),
         Scenes = [BootScene.Definition, DataScene.Definition, LevelScene.Definition],

@@ -1,4 +1,5 @@
 using System.Reflection;
+using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Engine;
 
@@ -12,6 +13,9 @@ public sealed record GameDefinition
     public string Identifier { get; init; } = "";
 
     public string Version { get; init; } = "0.0.0";
+
+    /// <summary>A square drawing, for a host that has a window.</summary>
+    public Sprite? Icon { get; init; }
 
     /// <summary>Searched for start-up hooks, in this order.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];

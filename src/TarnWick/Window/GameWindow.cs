@@ -13,12 +13,18 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>What desktops take an inch to be at a scale of 100 %.</summary>
     private const float PointsPerInch = 96;
 
+    private const int IconSide = 128;
+
     private readonly SDL_Window* _handle;
     private readonly IPresenter _presenter;
+
+    /// <summary>Null once it is on the window. The first drawing of a run is slow, and start-up does not wait for it.</summary>
+    private Task<byte[]>? _icon;
 
     /// <exception cref="LaunchException">There is no display, or it refuses the window.</exception>
     public GameWindow(GameDefinition game, LaunchOptions options)
     {
+        _icon = game.Icon?.RenderInBackground(IconSide);
         StartVideo(game);
         (int Width, int Height) size = options.Size ?? FittedSize();
 
@@ -58,6 +64,8 @@ internal sealed unsafe class GameWindow : IDisposable
         RenderLoop.Target = IsMinimised ? null : Target;
         Screen.Dpi = PointsPerInch * SDL_GetWindowDisplayScale(_handle) / Target.Scale;
 
+        if (_icon is { IsCompleted: true })
+            ShowIcon(_icon.Result);
         if (Screen.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Screen.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (Screen.LockCursor != SDL_GetWindowRelativeMouseMode(_handle))
@@ -117,5 +125,18 @@ internal sealed unsafe class GameWindow : IDisposable
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, size.Width, size.Height, flags);
+    }
+
+    private void ShowIcon(byte[] pixels)
+    {
+        _icon = null;
+        fixed (byte* first = pixels)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)first, 4 * IconSide);
+
+            // Some desktops take no icon from a window; it then keeps theirs.
+            _ = SDL_SetWindowIcon(_handle, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 }

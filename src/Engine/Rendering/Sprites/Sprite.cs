@@ -55,6 +55,13 @@ public sealed class Sprite : Asset
         ? Task.CompletedTask
         : SvgArtwork.ParseInBackground([.. sprites.Select(sprite => sprite.Artwork).OfType<SvgArtwork>()]);
 
+    /// <summary>
+    /// Draws an SVG sprite into a square of pixels on another thread: top row first, as red, green, blue and alpha.
+    /// </summary>
+    public Task<byte[]> RenderInBackground(int side) => Artwork is SvgArtwork drawing
+        ? Task.Run(() => drawing.Render(side))
+        : throw new InvalidOperationException($"{Name} is not an SVG.");
+
     public Sprite WithBorder(Border border) => new(Name, Artwork, Bounds, Frame, border);
 
     /// <summary>The same picture measured by a box within it, such as a head without its hat. The rest stands out.</summary>

@@ -45,6 +45,19 @@ internal sealed class SvgArtwork(string name, string svg) : IArtwork
         return RasterCache.Add(Rasterise(Vector2.Round(pixels * Oversize), margin), _rasters);
     }
 
+    public byte[] Render(int side)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side);
+        canvas.DrawPicture(_picture.Value);
+        using SKBitmap straight = new(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using SKPixmap drawn = bitmap.PeekPixels();
+        drawn.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight.Bytes;
+    }
+
     private static bool Suits(float oversize) => oversize is >= 1 and <= MaxOversize;
 
     /// <summary>Records the shapes anew within the unit square, so that the library's document can be let go.</summary>
