@@ -7,5 +7,6 @@ var root = new RootCommand("Plays Tarn Wick without a window.")
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     SoakCommand.Create(),
+    BalanceCommand.Create(),
 };
 return root.Parse(args).Invoke();

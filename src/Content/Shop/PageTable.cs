@@ -20,6 +20,8 @@ internal sealed class PageTable
     public static PageTable Outfits =>
         field ??= new("Shop/outfit-pages.json", "Shop/Furniture", ShopUtils.ShopOutfitPanelInfo.Count);
 
+    public int LowestPrice => _pages.Select(page => page.Row.Price).Where(price => price > 0).Min();
+
     /// <summary>Each piece of decor once, with the pages that show it.</summary>
     public IEnumerable<(string Name, Sprite Picture, List<int> Pages)> Decor =>
         from page in _pages.Index()

@@ -6,8 +6,8 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 }.AtLeast(1);
-        var seed = new Option<int>("--seed") { Description = "Runs with one seed are alike", DefaultValueFactory = _ => 1 };
+        Option<int> minutes = Options.Count("--minutes", "Of game time", 5);
+        Option<int> seed = Options.Seed();
         var resume = new Option<string>("--resume") { Description = "One start of the game, in that folder", Hidden = true };
 
         var command = new Command("monkey", "Mistreats the game, and sees that it neither sticks nor loses anything")

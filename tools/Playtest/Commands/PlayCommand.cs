@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using TarnWick.Engine.Audio;
 
 namespace Playtest;
 
@@ -7,21 +8,25 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "Levels to end", DefaultValueFactory = _ => 5 }.AtLeast(1);
-        var seed = new Option<int>("--seed") { Description = "Runs with one seed are alike", DefaultValueFactory = _ => 1 };
+        Option<int> levels = Options.Count("--levels", "Levels to end", 5);
+        (Option<int> seed, Option<int> jitter) = (Options.Seed(), Options.Jitter());
         var gun = new Option<GunType?>("--gun") { Description = "The gun to own and equip", HelpName = "GunType" };
         var fromLevel = new Option<int?>("--from-level") { Description = "The level to start at, from 1" }.AtLeast(1);
-        var jitter = new Option<int>("--jitter-ms") { Description = "The standard deviation of the bot's timing" }.AtLeast(0);
         var dataFolder = new Option<string>("--data-dir") { Description = "The profile to go on with [default: a new one]" };
+        var soundFile = new Option<FileInfo>("--record") { Description = "A WAV file for what would be heard" };
         gun.AcceptOnlyFromAmong(Enum.GetNames<GunType>());
 
-        var command = new Command("play", "Lets the bot play") { levels, seed, gun, fromLevel, jitter, dataFolder };
+        var command = new Command("play", "Lets the bot play") { levels, seed, gun, fromLevel, jitter, dataFolder, soundFile };
         command.SetAction(given =>
         {
             using var scratch = new ScratchFolder();
             var host = new HeadlessHost(Directory.CreateDirectory(given.GetValue(dataFolder) ?? scratch.Path).FullName);
             var profile = new Profile { Gun = given.GetValue(gun), Level = given.GetValue(fromLevel) };
-            return Play(host, profile, given.GetValue(levels), given.GetValue(seed), given.GetValue(jitter) / 1000f);
+            FileInfo? wav = given.GetValue(soundFile);
+            SoundRecording? mix = wav is null ? null : host.RecordSound();
+            int exitCode = Play(host, profile, given.GetValue(levels), given.GetValue(seed), given.GetValue(jitter) / 1000f);
+            mix?.Save(wav!.FullName);
+            return exitCode;
         });
         return command;
     }

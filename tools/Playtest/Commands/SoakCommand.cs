@@ -8,7 +8,7 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "Levels to end", DefaultValueFactory = _ => 200 }.AtLeast(1);
+        Option<int> levels = Options.Count("--levels", "Levels to end", 200);
         var command = new Command("soak", "Plays on and on, and counts what the game holds on to") { levels };
         command.SetAction(given =>
         {
