@@ -23,7 +23,7 @@ public static class Art
     public static Sprite Get(string path)
     {
         if (!Sprites.TryGetValue(path, out Sprite? sprite))
-            Sprites[path] = sprite = Sprite.FromSvg(path, Read(Folder + path + Extension));
+            Sprites[path] = sprite = Sprite.FromSvg(path, Read(path));
         return sprite;
     }
 
@@ -34,8 +34,9 @@ public static class Art
     public static Task Prepare(string prefix = "") =>
         Sprite.Prepare(Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(Get));
 
-    private static string Read(string resource)
+    internal static string Read(string path)
     {
+        string resource = Folder + path + Extension;
         using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(resource)
             ?? throw new FileNotFoundException($"There is no picture {resource}.", resource));
         return reader.ReadToEnd();

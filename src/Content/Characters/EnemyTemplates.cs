@@ -75,8 +75,9 @@ internal static class EnemyTemplates
         root.Add(new EnemyId { _type = type });
         Enemy enemy = root.Add(new Enemy { _controller = controller });
         root.Add(controller)._skinPivot = figure.Facing.Transform;
+        (controller._landSound, controller._flipSound) = (Sounds.Get("land"), Sounds.Get("flip"));
         figure.AddHitFeedback(controller);
-        figure.AddDeath();
+        figure.AddDeath(EnemyUtils.IsBoss(type) ? "boss-death" : "enemy-death");
         root.Add(new CoinDropEffect { _coinPrefab = Debris.Coin, _coinSound = Sounds.Get("coin-drop") });
         return enemy;
     }

@@ -52,8 +52,9 @@ internal sealed class Figure
     });
 
     /// <summary>At a mass of 1 the force is a speed: about a somersault over five units, then a slide to the wall.</summary>
-    public OnDeathEffect AddDeath() => Root.Add(new OnDeathEffect
+    public OnDeathEffect AddDeath(string sound) => Root.Add(new OnDeathEffect
     {
+        _deathSound = Sounds.Get(sound),
         _rbody = Root.Require<Body2D>(),
         _force = new(6, 9),
         _torque = 3.4f * _scale * _scale,

@@ -52,8 +52,7 @@ public static class PlayerTemplate
             _breakSound = Sounds.Get("armour-break"),
         });
         figure.AddHitFeedback(player._controller);
-        OnDeathEffect death = figure.AddDeath();
-        (death._deathSound, death._hapticOnDeath) = (Sounds.Get("death"), true);
+        figure.AddDeath("death")._hapticOnDeath = true;
         return player;
     }
 

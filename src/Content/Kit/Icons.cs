@@ -12,7 +12,6 @@ public static class Icons
     public static SpriteSheet Inline => field ??= new(("coin", Coin), ("video", Video), ("heart", Heart), ("skull", Skull));
 
     public static Sprite Back => Get(nameof(Back));
-    public static Sprite Calendar => Get(nameof(Calendar));
     public static Sprite Check => Get(nameof(Check));
     public static Sprite Close => Get(nameof(Close));
     public static Sprite Coin => Get(nameof(Coin));
@@ -25,7 +24,6 @@ public static class Icons
     public static Sprite Next => Get(nameof(Next));
     public static Sprite People => Get(nameof(People));
     public static Sprite Play => Get(nameof(Play));
-    public static Sprite Plus => Get(nameof(Plus));
     public static Sprite Retry => Get(nameof(Retry));
     public static Sprite Share => Get(nameof(Share));
     public static Sprite Shield => Get(nameof(Shield));

@@ -5,6 +5,8 @@ public static class Resources
 {
     private static readonly Dictionary<string, Lazy<EngineObject>> Entries = [];
 
+    internal static IEnumerable<string> Names => Entries.Keys;
+
     public static void Register(string name, Func<EngineObject> build) => Entries[name] = new(() =>
     {
         EngineObject built = build();

@@ -13,10 +13,10 @@ public sealed class RewardSlotItemUI : Component
     [Serialized] internal Label _name = null!;
 
     /// <summary>Only a gun's slot has one.</summary>
-    [Serialized] internal Image _icon = null!;
+    [Serialized] internal Image? _icon;
 
     /// <summary>Only an outfit's slot has one.</summary>
-    [Serialized] internal CharacterUI _characterUI = null!;
+    [Serialized] internal CharacterUI? _characterUI;
 
     [Serialized] internal RectTransform _selector = null!;
     [Serialized] internal RectTransform _main = null!;
@@ -36,13 +36,13 @@ public sealed class RewardSlotItemUI : Component
 
     public void Setup(CharacterSkin skin, string name)
     {
-        _characterUI.Create(skin);
+        _characterUI!.Create(skin);
         Prepare(name);
     }
 
     public void Setup(Sprite sprite, string name)
     {
-        _icon.Sprite = sprite;
+        _icon!.Sprite = sprite;
         Prepare(name);
     }
 
