@@ -35,9 +35,6 @@ public sealed class ClipPlayer : Animated
             _started.Remove(state);
     }
 
-    /// <summary>Shows a changed <see cref="ClipState.Time"/> now, not in the next animation pass.</summary>
-    public void ApplyPose() => Advance(0);
-
     protected override void OnEnable()
     {
         base.OnEnable();

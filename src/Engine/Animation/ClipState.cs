@@ -31,6 +31,13 @@ public sealed class ClipState
 
     internal bool Loops { get; private set; }
 
+    /// <summary>Goes to a time and poses at once, also when the clip has been stopped.</summary>
+    public void Seek(float time)
+    {
+        Time = time;
+        Apply();
+    }
+
     internal void Start(bool loops)
     {
         (Time, Loops, IsPlaying) = (0, loops, true);

@@ -38,8 +38,7 @@ public class AnimationTests
         Assert.Equal(5, Arm(player).LocalPosition.X, 0.001f);
 
         player.Forget(high);
-        low.Time = 0.25f;
-        player.ApplyPose();
+        low.Seek(0.25f);
         Assert.Equal(1, Arm(player).LocalPosition.X, 0.001f);
     });
 

@@ -43,9 +43,8 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
 
     protected override void OnDisable()
     {
-        _locker?.Time = 0;
-        _animation.ApplyPose();
         _animation.Stop();
+        _locker?.Seek(0);
         _lastSetting = null;
         for (int i = 0; i < _furnitures.Length; i++)
             _furnitures[i].RectTransform.AnchoredPosition = _furnitureStartPositions[i];
@@ -54,8 +53,7 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
     private void PlayLockers()
     {
         _locker = _animation.Play(_lockerAnimationClip);
-        if (_lockerSound is not null)
-            AudioManager.Play(_lockerSound);
+        _lockerSound.PlayIfSet();
     }
 
     public sealed class FurnitureSettings
