@@ -4,6 +4,7 @@ using Metas.Core;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Utils;
 using TarnWick.Engine.UI;
+using VozerezUvaza;
 
 namespace Menus;
 
@@ -82,8 +83,7 @@ public sealed class BlackListMenu : Menu<BlackListMenu>
 
     private void CreateCells()
     {
-        foreach (Transform child in _listParent.Children)
-            child.GameObject.Destroy();
+        _listParent.SafeDestroyChildren();
         for (int i = 0; i < MAX_ITEM_IN_LIST; i++)
             _list.Add(_itemPrefab.Clone(_listParent));
     }

@@ -65,7 +65,7 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
         }
     }
 
-    /// <summary>Show the screen first. The indices are the slots that the first and the second spin win.</summary>
+    /// <summary>Show the screen first. Both spins are decided already, as indices into the picks.</summary>
     public void Setup(RewardSlotInfo[] picks, int first, int second)
     {
         if (picks.Length != MetaUtils.Blacklist.SlotCount)

@@ -38,8 +38,7 @@ public sealed class BossHudMenu : Menu<BossHudMenu>
     {
         _bossIconAnim.GameObject.SetActive(true);
         _bossIconAnim.Play(_bossShowClip);
-        if (_bossFightSound is not null)
-            AudioManager.Play(_bossFightSound);
+        _bossFightSound.PlayIfSet();
     }
 
     public void PlayMoveBossIcon()

@@ -2,6 +2,7 @@ using Game;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Utils;
 using Shop;
+using VozerezUvaza;
 
 namespace Menus;
 
@@ -42,9 +43,7 @@ public sealed class DailyRewardMenu : Menu<DailyRewardMenu>
     private void BuildCalendar(DailyRewardData calendar)
     {
         calendar.ChooseFinalReward();
-        foreach (Transform child in _parent.Children)
-            child.GameObject.Destroy();
-
+        _parent.SafeDestroyChildren();
         _items.Clear();
         for (int day = 1; day <= DailyRewardData.DayCount; day++)
         {

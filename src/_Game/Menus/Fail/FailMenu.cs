@@ -67,13 +67,8 @@ public sealed class FailMenu : Menu<FailMenu>
 
     public static void GetRewardCoin(bool rewarded)
     {
-        if (!rewarded)
-            return;
-
-        Player.CoinWallet.GainCurrency(VideoReward);
-        Player.Save();
-        RewardCoinsMenu.Instance.Show();
-        RewardCoinsMenu.Instance.SetValue(VideoReward);
+        if (rewarded)
+            CoinGift.Give(VideoReward);
     }
 
     protected override void OnShowStart()

@@ -4,7 +4,7 @@ using TarnWick.Engine.UI;
 
 namespace Menus;
 
-/// <summary>The running score, and the points of the last hit rising from it.</summary>
+/// <summary>The big counter of a fight, and the "+N" that floats off it.</summary>
 public sealed class ScoringMenu : Menu<ScoringMenu>
 {
     [Serialized] internal Label _comboCount = null!;

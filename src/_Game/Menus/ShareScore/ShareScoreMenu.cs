@@ -1,4 +1,3 @@
-using Game;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Animations;
 using PlovexTools.Menus.Utils;
@@ -38,8 +37,11 @@ public sealed class ShareScoreMenu : Menu<ShareScoreMenu>
     protected override void OnShowStart()
     {
         base.OnShowStart();
-        _level.Text = $"LEVEL {Progression.Level.Current}";
-        _score.Text = $"{SaveMaster.GetSave<PlayerSave>().BestScore}";
+        PlayerSave player = SaveMaster.GetSave<PlayerSave>();
+
+        // Counted from 0, and so the last level won.
+        _level.Text = $"LEVEL {player.LevelProgression.ToLoad}";
+        _score.Text = $"{player.BestScore}";
         Game.Game.LevelController.World.EnableShareCamera(true);
         _captureBt.Clicked += Capture;
 

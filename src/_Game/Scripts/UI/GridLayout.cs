@@ -3,7 +3,7 @@ using VozerezUvaza;
 
 namespace UI;
 
-/// <summary>Fills its rectangle with cells. They are placed by their anchors alone, and so stretch with it.</summary>
+/// <summary>Fills its rectangle with cells. They have no offsets, so a resize needs no new layout.</summary>
 public sealed partial class GridLayout : CanvasComponent
 {
     [Serialized] internal FitMode _fitMode;

@@ -3,7 +3,7 @@ using PlovexTools.Monetization;
 
 namespace UI;
 
-/// <summary>Greys or hides a video button that appears while no video is ready.</summary>
+/// <summary>Keeps a video button from promising what cannot be played. It checks once, on appearing.</summary>
 public sealed class RewardedAvailability : Component
 {
     [Serialized] internal bool _disableIfNotAvailable;

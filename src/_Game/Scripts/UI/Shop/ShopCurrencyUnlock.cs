@@ -1,4 +1,5 @@
 using Game;
+using Menus;
 using PlovexTools.Menus.Animations;
 using PlovexTools.Menus.Utils;
 using PlovexTools.Monetization;

@@ -3,7 +3,7 @@ using TarnWick.Engine.UI;
 
 namespace Shop;
 
-/// <summary>A cell of a shop's page. It is inert until it has been set up.</summary>
+/// <summary>A cell of a shop's page. A spare one, which is never set up, ignores taps.</summary>
 public abstract partial class ShopItemUI<T> : Component, ITyped<T>
     where T : struct, Enum
 {

@@ -42,7 +42,7 @@ public sealed class ShopNavigation : Component
         SetPanel(index);
     }
 
-    /// <summary>Makes a page current without moving the view.</summary>
+    /// <summary>Only announces the page. The scroll position stays.</summary>
     public void SetPanel(int index)
     {
         CurrentPanelIndex = index;

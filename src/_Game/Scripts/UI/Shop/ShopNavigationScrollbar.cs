@@ -3,7 +3,7 @@ using VozerezUvaza;
 
 namespace Shop;
 
-/// <summary>A dot for each page of the navigation on the same object.</summary>
+/// <summary>The page dots. It needs a <see cref="ShopNavigation"/> beside it.</summary>
 public sealed class ShopNavigationScrollbar : Component
 {
     [Serialized] internal Transform _unitParent = null!;

@@ -44,7 +44,7 @@ public abstract partial class ShopUI<T>
         _draw = StartRoutine(PlayRandomUnlock(pool, _winner, Purchase));
     }
 
-    /// <summary>Lights the whole pool before any cell is lit again, then shows <paramref name="pick"/> as the winner.</summary>
+    /// <summary>Only for show: the light hops about in shuffled rounds, and <paramref name="pick"/> wins regardless.</summary>
     public IEnumerator<Wait> PlayRandomUnlock(List<ShopItemUI<T>> pool, ShopItemUI<T> pick, Action<ShopItemUI<T>>? onUnlock)
     {
         var random = new Xorshift((uint)Time.WallClock.Second + 1);

@@ -16,7 +16,7 @@ public abstract partial class ShopUI<T>
     private List<ShopItemUI<T>> _allItems = [];
     private Routine? _build;
 
-    /// <summary>True from the end of the first build.</summary>
+    /// <summary>Stays true during a rebuild: see <see cref="IsBuilding"/>.</summary>
     public bool IsSetup { get; private set; }
 
     public bool IsBuilding => _build is { IsRunning: true };

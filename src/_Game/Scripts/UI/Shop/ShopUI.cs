@@ -29,7 +29,6 @@ public abstract partial class ShopUI<T> : Component
 
     public void Show(bool value) => GetComponent<CanvasGroup>()?.Alpha = value ? 1 : 0;
 
-    /// <summary>Tells the decor that the shop is being left.</summary>
     public void Exit()
     {
         foreach (IShopModuleUI module in Modules)
@@ -38,22 +37,20 @@ public abstract partial class ShopUI<T> : Component
 
     public ShopItemUI<T>? GetItemFromType(T type) => _allItems.Find(item => item.Type.Equals(type));
 
-    /// <summary>Reads only the settings and the saves, so it can be asked before the shop is built.</summary>
+    /// <summary>Must not touch the pages: the home screen asks long before there are any.</summary>
     public bool HasRandomUnlockableItem() => Enumerable.Range(0, _panelSettings.Length).Any(PanelItemArePurchasable);
 
     public void RefreshRandomUnlockAvailability() => SetAvailable(_coinUnlockPanel.UnlockRandomBt, CanDrawOn(CurrentPage));
 
-    /// <summary>Whether the item may enter a draw.</summary>
     public abstract bool IsRandomUnlockValid(ShopItemUI<T> item);
 
     protected abstract ShopItemInfo<T> GetItemInfo(T type);
 
-    /// <summary>Whether a draw on the page can be bought now.</summary>
+    /// <summary>True for an open page with something left on it, at a price that the player can pay.</summary>
     protected abstract bool PanelItemArePurchasable(int page);
 
     protected abstract int GetCurrentEquippedPanel();
 
-    /// <summary>The cell of the equipped item.</summary>
     protected abstract ShopItemUI<T>? GetSelectedItem();
 
     protected virtual void Purchase(ShopItemUI<T> item) => item.Purchase();

@@ -1,8 +1,8 @@
 using Game;
+using Menus;
 using PlovexTools.Menus.Animations;
 using PlovexTools.Menus.Utils;
 using PlovexTools.Providers;
-using Shop;
 using TarnWick.Engine.UI;
 
 namespace UI;

@@ -1,6 +1,6 @@
 namespace Metas.Core;
 
-/// <summary>Shows a control as available or not, and passes the state on to the displays on and below its object.</summary>
+/// <summary>The usable and the greyed look of a control. Displays on and below its object follow it.</summary>
 public class AvailabilityDisplay : Component, IAvailableModifier
 {
     [Serialized] internal Mode _mode;

@@ -1,15 +1,13 @@
-using Menus;
+using Game;
 
-namespace Shop;
+namespace Menus;
 
 internal static class CoinGift
 {
     /// <summary>Pays the coins, saves them and shows the pop-up.</summary>
     public static void Give(int amount)
     {
-        var player = SaveMaster.GetSave<PlayerSave>();
-        player.CoinWallet.GainCurrency(amount);
-        player.Save();
+        new CurrencySlotInfo(amount).ApplyReward();
         RewardCoinsMenu.Instance.Show();
         RewardCoinsMenu.Instance.SetValue(amount);
     }
