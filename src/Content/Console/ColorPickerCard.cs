@@ -52,7 +52,7 @@ internal static class ColorPickerCard
 
     private static PaletteButton PaletteTemplate()
     {
-        Button button = ConsoleKit.Template("Palette", 256, 160).AsFlatButton(Palette.Cell);
+        Button button = Groups.Template("Palette", 256, 160).AsFlatButton(Palette.Cell);
         return button.Attach(new PaletteButton
         {
             Button = button,

@@ -12,13 +12,6 @@ internal static class ConsoleKit
     /// <summary>The height of a button or a field.</summary>
     public const float ControlHeight = 90;
 
-    public static RectTransform Template(string name, float width, float height)
-    {
-        var rect = new RectTransform { SizeDelta = new(width, height) };
-        GameObject.Template(name, rect).Layer = GameLayers.Interface;
-        return rect;
-    }
-
     /// <summary>Follows the parent's rectangle, at a distance from each edge.</summary>
     public static T Inset<T>(this T element, float left, float right, float top = 0, float bottom = 0)
         where T : Component => element.Between(Vector2.Zero, Vector2.One, new(left, bottom), new(-right, -top));

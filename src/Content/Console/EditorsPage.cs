@@ -38,7 +38,7 @@ internal static class EditorsPage
 
     private static GameObject Group()
     {
-        RectTransform root = ConsoleKit.Template("Group", ScreenRoot.Width, TitleHeight);
+        RectTransform root = Groups.Template("Group", ScreenRoot.Width, TitleHeight);
         root.Attach(new SizeFitter { FitHeight = true });
         root.Attach(Column(new(Gap, Gap, Top: 0, Bottom: 2 * Gap)));
         root.AddGroup("Plate").Inset(0, 0, bottom: Gap).AsPlate(Palette.Panel).Attach(new LayoutElement { IgnoreLayout = true });
@@ -63,7 +63,7 @@ internal static class EditorsPage
 
     private static GameObject Method()
     {
-        RectTransform root = ConsoleKit.Template("Method", ScreenRoot.Width, 0);
+        RectTransform root = Groups.Template("Method", ScreenRoot.Width, 0);
         root.AsPlate(Palette.Cell);
         root.Attach(Column(new(Gap)));
         RectTransform heading = root.AddElement("Heading", 0, 0);

@@ -12,7 +12,7 @@ internal static class FactsPage
         RectTransform page = pages.AddGroup("Facts").Hidden();
         page.Attach(new ColumnLayout { Spacing = 12, ControlWidth = true, ExpandWidth = true, Alignment = Vector2.UnitY });
 
-        RectTransform row = ConsoleKit.Template("Fact", page.Size.X, 104);
+        RectTransform row = Groups.Template("Fact", page.Size.X, 104);
         InfoGroupUI prefab = row.Attach(new InfoGroupUI
         {
             BarImage = row.AsPlate(Palette.Panel),

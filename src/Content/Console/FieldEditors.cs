@@ -62,7 +62,7 @@ internal static class FieldEditors
         Canvas popup = row.AddGroup("Popup").Hidden().Attach(new Canvas { HasOwnOrder = true, Order = ScreenOrder.Console + 1 });
         popup.AddBackdrop(Color.Clear).Filling(-ScreenRoot.Height);
         ScrollView list = popup.AddScrollView(new ColumnLayout(), Palette.Slate);
-        Button item = ConsoleKit.Template("Option", 0, 100).AsFlatButton();
+        Button item = Groups.Template("Option", 0, 100).AsFlatButton();
         item.AddLine("").Inset(18, 18);
         item.AddGroup("Rule").Across(share: 0, height: 4, left: 0, right: 0).Attach(new Image { Color = Palette.Cell });
 
@@ -118,7 +118,7 @@ internal static class FieldEditors
         where T : Agent, new()
     {
         const float Height = 190;
-        RectTransform root = ConsoleKit.Template(typeof(T).Name, 480, Height);
+        RectTransform root = Groups.Template(typeof(T).Name, 480, Height);
         root.AsPlate(Palette.Cell).IsTarget = true;
         root.Attach(new LayoutElement { MinHeight = Height });
         root.Attach(new Mask());

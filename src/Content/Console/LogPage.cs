@@ -21,7 +21,7 @@ internal static class LogPage
 
         Logs logs = page.Attach(new Logs
         {
-            Prefab = ConsoleKit.Template("Line", 0, 0).Attach(new Label
+            Prefab = Groups.Template("Line", 0, 0).Attach(new Label
             {
                 Alignment = TextAlignment.TopLeft,
                 Wraps = true,

@@ -1,3 +1,4 @@
+using Metas.Core;
 using PlovexTools.AudioManager;
 using PlovexTools.Menus.Utils;
 using TarnWick.Engine.Rendering;
@@ -8,6 +9,9 @@ namespace TarnWick.Content.Kit;
 /// <summary>Chunky buttons that squash and click. One that is not interactable is dimmed.</summary>
 public static class Buttons
 {
+    /// <summary>From the middle of a switch to either end of its handle's way.</summary>
+    public const float SwitchTravel = 44;
+
     /// <summary>The corner radius and the lip of the shade's drawing.</summary>
     private const float Radius = 32, Lip = 14;
 
@@ -26,13 +30,13 @@ public static class Buttons
     public static MenuButton AddIconButton(this Component parent, Sprite icon, Color? color = null, float size = 120) =>
         parent.AddButton(text: null, color ?? Palette.Slate, size, size, icon);
 
-    /// <summary>On the upper right corner of a pop-up's card.</summary>
+    /// <summary>On the upper right corner of a pop-up's card. It hides its screen.</summary>
     public static MenuButton AddCloseButton(this Component card) =>
-        card.AddIconButton(Icons.Close, Palette.Danger, size: 110).Named("Close").AtTopRight(30, 30).Sounding("back");
+        card.AddIconButton(Icons.Close, Palette.Danger, size: 110).Named("Close").AtTopRight(30, 30).Sounding("back").Closing();
 
-    /// <summary>In the upper left corner of a page.</summary>
+    /// <summary>In the upper left corner of a page. It hides its screen.</summary>
     public static MenuButton AddBackButton(this Component page) =>
-        page.AddIconButton(Icons.Back).Named("Back").AtTopLeft(96, 96).Sounding("back");
+        page.AddIconButton(Icons.Back).Named("Back").AtTopLeft(96, 96).Sounding("back").Closing();
 
     /// <summary>The look of an offer of a video, for a screen that asks for the video itself.</summary>
     public static MenuButton AddVideoButton(this Component parent, string text, float width = 560, float height = 150) =>
@@ -72,21 +76,27 @@ public static class Buttons
 
     public static MenuSwitchButton AddSwitch(this Component parent)
     {
-        const float Travel = 42;
-        Image track = parent.AddPill(180, 96, Palette.Slate).Named("Switch");
+        (Image track, RectTransform handle) = parent.AddSwitchPicture();
         track.AddControl().Clicked.Bind(Sounds.Get("toggle"), static sound => AudioManager.Play(sound));
-
-        RectTransform handle = track.AddElement("Handle", 76, 76).At(-Travel, 0);
-        handle.AddPill(76, 76, Palette.Ink.WithAlpha(0.3f)).At(0, -5);
-        handle.AddPill(76, 76, Color.White);
         return track.Attach(new MenuSwitchButton
         {
             _handleRectTransform = handle,
-            _handlePositions = new(-Travel, Travel),
+            _handlePositions = new(-SwitchTravel, SwitchTravel),
             _backgroundImage = track,
             _offBackgroundColor = Palette.Slate,
             _onBackgroundColor = Palette.Go,
         });
+    }
+
+    /// <summary>"Switch" and its "Handle", switched off, for a caller that moves them itself.</summary>
+    public static (Image Track, RectTransform Handle) AddSwitchPicture(this Component parent)
+    {
+        const float Size = 82;
+        Image track = parent.AddPill(192, 104, Palette.Slate).Named("Switch");
+        RectTransform handle = track.AddElement("Handle", Size, Size).At(-SwitchTravel, 0);
+        handle.AddPill(Size, Size, Palette.Ink.WithAlpha(0.3f)).At(0, -5);
+        handle.AddPill(Size, Size, Color.White);
+        return (track, handle);
     }
 
     /// <summary>A chunky button's coloured plate: the parent for further content, and the one image to recolour.</summary>
@@ -109,6 +119,21 @@ public static class Buttons
     {
         (button._enableAnimation, button._activeAnimation) = (Motions.PopIn, Motions.Breathe);
         return button;
+    }
+
+    /// <summary>Hides the screen that the button is on.</summary>
+    public static MenuButton Closing(this MenuButton button)
+    {
+        button.Attach(new CloseParentMenu());
+        return button;
+    }
+
+    /// <summary>For a button that code makes available or not. It is dimmed meanwhile, and does not breathe.</summary>
+    public static ButtonAvailability AddAvailability(this MenuButton button, bool breathes)
+    {
+        // No pop-in: its end would start the breathing, also on a button that cannot be pressed.
+        (button._enableAnimation, button._activeAnimation) = (null, breathes ? Motions.Breathe : null);
+        return button.Attach(new ButtonAvailability { _mode = AvailabilityDisplay.Mode.None });
     }
 
     private static Button AddControl(this Component element)

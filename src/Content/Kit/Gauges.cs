@@ -24,4 +24,12 @@ public static class Gauges
         Image Bar(string name, Color barColor) =>
             track.AddGroup(name).Attach(new Image { Color = barColor, CornerRadius = track.CornerRadius, FillAmount = 0 });
     }
+
+    /// <summary>Writes "3 / 10" over the bar.</summary>
+    public static T WithCount<T>(this T gauge, TextStyle style)
+        where T : GaugeUI
+    {
+        gauge.Attach(new GaugeText { text = gauge.AddText("", style), formatting = "{0} / {1}" });
+        return gauge;
+    }
 }

@@ -6,7 +6,7 @@ namespace TarnWick.Content.Kit;
 /// <summary>Animation assets for elements. Each ends at rest, so one can interrupt another without leaving a trace.</summary>
 public static class Motions
 {
-    private static readonly Curve ThereAndBack = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
+    public static Curve ThereAndBack { get; } = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
 
     /// <summary>From 0 to 1, and a little beyond on the way.</summary>
     public static Curve Overshoot { get; } = new(new(0, 0, 0, 4), new(0.6f, 1.1f), new(1, 1));

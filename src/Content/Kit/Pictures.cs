@@ -32,6 +32,18 @@ public static class Pictures
     public static Image AddIcon(this Component parent, Sprite icon, float size, Color? color = null) => parent
         .AddElement("Icon", size, size).Attach(new Image { Sprite = icon, PreserveAspect = true, Color = color ?? Color.White });
 
+    /// <summary>An icon on a disc. Returns the disc.</summary>
+    public static Image AddEmblem(this Component parent, Sprite icon, float size, Color disc, Color? iconColor = null)
+    {
+        Image emblem = parent.AddPill(size, size, disc).Named("Emblem");
+        emblem.AddIcon(icon, size * 0.6f, iconColor);
+        return emblem;
+    }
+
+    /// <summary>The mark of something done or taken.</summary>
+    public static Image AddTick(this Component parent, float size) =>
+        parent.AddEmblem(Icons.Check, size, Palette.Go).Playing(Motions.PopIn);
+
     public static Image AddGlow(this Component parent, float size, Color color) =>
         parent.AddIcon(Art.Get("Kit/Glow"), size, color).Named("Glow");
 

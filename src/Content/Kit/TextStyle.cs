@@ -20,6 +20,9 @@ public sealed record TextStyle(float Size)
 
     public static TextStyle Caption { get; } = new(30) { Font = Font.Bold };
 
+    /// <summary>A quiet line beside what matters.</summary>
+    public static TextStyle Note { get; } = Caption with { Size = 34, Color = Palette.Muted };
+
     /// <summary>Sentences: wrapped, and left in their own case.</summary>
     public static TextStyle Prose { get; } =
         new(38) { Font = Font.Regular, Color = Palette.Muted, Wraps = true, AllCaps = false };

@@ -1,3 +1,4 @@
+using Game;
 using TarnWick.Engine.Text;
 using TarnWick.Engine.UI;
 
@@ -31,6 +32,10 @@ public static class Texts
 
     /// <summary>As wide as its text at all times: for a label in a row.</summary>
     public static Label Hugging(this Label label) => label.Attach(new SizeFitter { FitWidth = true }).Require<Label>();
+
+    /// <summary>Makes the label show an amount, with the coin after it.</summary>
+    public static CurrencyDisplay AsCoins(this Label label) =>
+        label.Attach(new CurrencyDisplay { _text = label, _iconLoc = CurrencyDisplay.IconLocation.Right });
 
     /// <summary>The game's name on two lines, about 640 by 400.</summary>
     public static RectTransform AddLogo(this Component parent)

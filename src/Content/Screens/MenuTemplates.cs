@@ -1,6 +1,5 @@
 using PlovexTools.Menus;
 using TarnWick.Content.Kit;
-using TarnWick.Content.Shop;
 using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Screens;

@@ -31,7 +31,7 @@ public class MenuButtonTests
     [Fact]
     public void APageLetsTouchesThroughAndAPopupKeepsThemFromWhatLiesBeneath() => Isolated.Run(host =>
     {
-        MenuButton button = Show(host, page => page.AddBackButton());
+        MenuButton button = Show(host, page => page.AddIconButton(Icons.Back).AtTopLeft(96, 96));
         MenuManager.Instance.RegisterNewMenuPrefab(ScreenRoot.Popup<Dialog>("TITLE", 600).Menu.GameObject);
         int clicks = 0;
         button.Clicked += () => clicks++;

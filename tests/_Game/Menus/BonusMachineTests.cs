@@ -76,6 +76,20 @@ public sealed class BonusMachineTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void Without_a_video_the_second_spin_cannot_be_asked_for() => Isolated.Launch(host =>
+    {
+        GameDriver game = GameDriver.Start(host, new Profile { Edit = (_, meta) => meta.AlreadyUseBonusMachine = true });
+        FakeAdverts.Install().HasRewardedVideo = false;
+        Machine.Show();
+        Machine.Setup(GetBlackListRewards(out int first, out int second), first, second);
+        AwaitButtons(host);
+
+        Assert.False(Machine._spinAgainBt.IsInteractable);
+        game.Tap("NO THANKS");
+        Assert.False(Machine.IsShownOrAlmost);
+    });
+
     [Theory]
     [InlineData(false, 2, 0, "0 45 45 10")]
     [InlineData(true, 2, 0, "0 0 10 90")]

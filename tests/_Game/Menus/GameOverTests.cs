@@ -86,6 +86,11 @@ public class GameOverTests
         host.Tap(menu._getmoreCoinBt);
         host.Step(3);
         Assert.Equal(coins, TestProfile.Stored<PlayerSave>().CoinWallet.Value);
+
+        host.Run(1.5f);
+        Assert.Equal(isWatched, GameDriver.IsShown<RewardCoinsMenu>());
+        host.Run(0.5f);
+        Assert.False(GameDriver.IsShown<RewardCoinsMenu>());
     });
 
     [Theory]

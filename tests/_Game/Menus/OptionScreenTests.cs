@@ -5,6 +5,7 @@ using PlovexTools.Providers;
 using TarnWick.Content;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.Rendering;
+using TarnWick.Platform;
 using static Playtest.GameDriver;
 using static Tests.TestProfile;
 
@@ -45,6 +46,22 @@ public sealed class OptionScreenTests
             Assert.False(Stored<UserSave>().GameOptions.IsMusicMuted);
         });
     }
+
+    [Fact]
+    public void The_privacy_form_is_offered_only_where_there_is_a_policy() => Isolated.Launch(host =>
+    {
+        GameDriver game = GameDriver.Start(host);
+        IPrivacyProvider desktop = DeviceServices.Privacy;
+        DeviceServices.Privacy = new NoServices();
+        Assert.False(OpenSettings(game)._gdprBt.GameObject.ActiveSelf);
+        game.Tap("Close");
+        game.WaitFor<HomeMenu>();
+
+        DeviceServices.Privacy = desktop;
+        OpenSettings(game);
+        game.Tap("PRIVACY");
+        Assert.Single(Scenes.FindComponents<PrivacyPanel>());
+    });
 
     [Fact]
     public void The_shared_picture_is_a_square_that_shows_the_score_and_not_the_flash() => Isolated.Launch(host =>

@@ -1,6 +1,7 @@
 using Game;
 using Game.Combat;
 using Menus;
+using Playtest;
 using PlovexTools.Menus;
 using TarnWick.Content.Characters;
 using TarnWick.Content.Kit;
@@ -34,6 +35,27 @@ public class PlayScreenTests
             TestProfile.Player.CoinWallet.GainCurrency(coins);
             Game.Game.LevelController.Session.LevelInfo.UpdateProgression(progress);
         }
+    });
+
+    [Theory]
+    [InlineData("BLACK LIST", nameof(BlackListMenu), true)]
+    [InlineData("GUNS", nameof(GunShopMenu), false)]
+    [InlineData("OUTFITS", nameof(OutfitShopMenu), false)]
+    [InlineData("Icons/Gear", nameof(SettingsMenu), false)]
+    [InlineData("Icons/Share", nameof(ShareScoreMenu), false)]
+    public void AHomeButtonOpensItsScreenAndHomeComesBack(string button, string screen, bool homeStays) => Isolated.Launch(host =>
+    {
+        GameDriver game = GameDriver.Start(host);
+        game.Tap(button);
+        host.Run(0.5f);
+        Menu opened = Scenes.FindComponents<Menu>().Single(menu => menu.ID == screen && menu.IsDisplayed);
+        Assert.Equal([homeStays, homeStays, true, homeStays], MenuUtils.GetHomeMenus().Select(menu => menu.IsDisplayed));
+
+        opened.Hide();
+        host.Run(1);
+        Assert.All(MenuUtils.GetHomeMenus(), menu => Assert.True(menu.IsDisplayed));
+        game.TapLevel();
+        host.RunUntil(() => GameDriver.Combat.IsAiming);
     });
 
     [Fact]

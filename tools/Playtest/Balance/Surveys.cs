@@ -1,4 +1,4 @@
-using TarnWick.Content.Shop;
+using TarnWick.Content.Shops;
 
 namespace Playtest;
 

@@ -20,17 +20,25 @@ internal sealed class LockedItemShots : ShotSeries
         Driver.WaitFor<HomeMenu>();
         Driver.Tap("OUTFITS");
         ShopUI<OutfitType> outfits = Driver.WaitFor<OutfitShopMenu>().Shop;
-        ShopItemUI<OutfitType> mission = TurnTo(outfits, FirstOutfit(UnlockCondition.Headshots));
-        Driver.Tap(mission._button);
-        Host.Run(0.4f);
-        Driver.Tap(mission._moreInfoBt);
-        Snap<OutfitMissionInfoMenu>();
-        Driver.Tap("Close");
+        SnapInfo(outfits, FirstOutfit(UnlockCondition.Headshots), "OutfitMissionInfoMenu");
+        SnapInfo(outfits, outfits._panelSettings[2].ItemTypeToDisplay[0], "OutfitMissionInfoMenu-ForSale");
         SnapLocked(outfits, FirstOutfit(UnlockCondition.BlackList), "PopupSkinMenu-BlackListOutfit");
     }
 
     private static OutfitType FirstOutfit(UnlockCondition condition) =>
         Game.Game.Settings.OutfitDatabase.GetAllAssets().First(outfit => outfit.Condition == condition).Type;
+
+    private void SnapInfo(ShopUI<OutfitType> shop, OutfitType outfit, string name)
+    {
+        ShopItemUI<OutfitType> cell = TurnTo(shop, outfit);
+        Driver.Tap(cell._button);
+        Host.Run(0.4f);
+        Driver.Tap(cell._moreInfoBt);
+        Driver.WaitFor<OutfitMissionInfoMenu>();
+        Snap(name);
+        Driver.Tap("Close");
+        Host.Run(0.3f);
+    }
 
     private void SnapLocked<T>(ShopUI<T> shop, T item, string name)
         where T : struct, Enum

@@ -26,18 +26,10 @@ public static class FeedbackOverlay
         return canvas.GameObject;
     }
 
-    /// <summary>The bare root of a template that is cloned onto a canvas.</summary>
-    internal static RectTransform Loose(string name, float width, float height)
-    {
-        var rect = new RectTransform { SizeDelta = new(width, height) };
-        GameObject.Template(name, rect).Layer = GameLayers.Interface;
-        return rect;
-    }
-
     /// <summary>They burst outwards, hang for a moment, and then rush home.</summary>
     private static UiCollectData Coins()
     {
-        RectTransform coin = Loose("Coin", 84, 84);
+        RectTransform coin = Groups.Template("Coin", 84, 84);
         coin.AddIcon(Icons.Coin, 84).Playing(Motions.PopIn);
         coin.Attach(new UiCollectObject());
 
@@ -60,14 +52,14 @@ public static class FeedbackOverlay
 
     private static RectTransform TextPopup()
     {
-        RectTransform popup = Loose("TextPopup", 520, 140);
+        RectTransform popup = Groups.Template("TextPopup", 520, 140);
         popup.AddText("", TextStyle.Title, Palette.Gold).Filling(20).Playing(Motions.PopIn);
         return popup;
     }
 
     private static RectTransform ImagePopup()
     {
-        RectTransform popup = Loose("ImagePopup", 140, 140);
+        RectTransform popup = Groups.Template("ImagePopup", 140, 140);
         popup.AddIcon(Icons.Heart, 140).Playing(Motions.PopIn);
         return popup;
     }

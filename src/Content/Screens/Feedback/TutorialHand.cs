@@ -18,7 +18,7 @@ public static class TutorialHand
 
     public static GameObject Build()
     {
-        RectTransform hand = FeedbackOverlay.Loose("TutorialHand", 0, 0);
+        RectTransform hand = Groups.Template("TutorialHand", 0, 0);
         hand.AddPill(120, 120, Palette.Gold.WithAlpha(0)).Named(Spot);
         hand.AddPill(220, 220, Color.White.WithAlpha(0)).Named(Ripple).FrameWidth = 12;
 

@@ -17,7 +17,7 @@ public static class CurrencyInfoScreen
         menu._iconTransform = pill.AddIcon(Icons.Coin, CoinSize).AtRight(46).Transform;
         menu._bounceTransform = pill.Transform;
         menu._bounceCurve = Curve.Smooth((0, 1), (0.3f, 1.16f), (1, 1));
-        menu._currencyObjectPrefab = FeedbackOverlay.Loose("FlyingCoin", CoinSize, CoinSize)
+        menu._currencyObjectPrefab = Groups.Template("FlyingCoin", CoinSize, CoinSize)
             .Attach(new Image { Sprite = Icons.Coin })
             .Attach(new CurrencyObject { _moveDuration = 0.45f, _moveCurve = Motions.EaseIn })
             .GameObject;

@@ -11,7 +11,7 @@ public static class LevelProgressScreen
         (MenuLevelProgress menu, RectTransform page) = ScreenRoot.Page<MenuLevelProgress>(ScreenOrder.Hud, Entrance.FromTop);
         RectTransform strip = page.AddElement("Progress", 460, 100).AtTop(96, x: -40);
         menu._fillMask = strip.AddGauge(380, 36, Palette.Gold).At(0, 0)._fillBar;
-        strip.AddPill(84, 84, Palette.Slate).AtRight(20).AddIcon(Icons.Skull, 52);
+        strip.AddEmblem(Icons.Skull, 84, Palette.Slate).AtRight(20);
 
         Image badge = strip.AddPill(100, 100, Palette.Violet).AtLeft(6);
         badge.AddFrame(Color.White);

@@ -21,9 +21,7 @@ public static class OneButtonScreens
     {
         (T menu, RectTransform page) = ScreenRoot.Page<T>(ScreenOrder.Popup, Entrance.Pop, Palette.Backdrop);
         page.AddRays(940, light).At(0, 60);
-        Image medal = page.AddPill(440, 440, Palette.Panel).At(0, 60).Playing(Motions.Breathe);
-        medal.AddFrame(light, width: 14);
-        medal.AddIcon(emblem, 270);
+        page.AddEmblem(emblem, 440, Palette.Panel).At(0, 60).Playing(Motions.Breathe).AddFrame(light, width: 14);
         page.AddText(title, TextStyle.Banner with { Size = 150 }, light).At(0, 580);
         menu._button = page.AddButton(action, actionColor, 620, 170, actionIcon).AtBottom(400).Inviting().Require<Button>();
         return menu;

@@ -1,5 +1,4 @@
 using Menus;
-using Metas.Core;
 using TarnWick.Content.Kit;
 
 namespace TarnWick.Content.Screens;
@@ -15,8 +14,8 @@ public static class LockedItemScreen
         menu._blacklistGunRewardSprite = Art.Get("Rewards/GunFromBosses");
         menu._blacklistOutfitRewardSprite = Art.Get("Rewards/OutfitFromBosses");
         menu._info = card.AddText("", TextStyle.Heading with { Size = 50, Wraps = true }).Sized(760, 140).AtTop(720);
-        card.AddButton("GOT IT", Palette.Go, 480, 140).AtBottom(125).Attach(new CloseParentMenu());
-        card.AddCloseButton().Attach(new CloseParentMenu());
+        card.AddButton("GOT IT", Palette.Go, 480, 140).AtBottom(125).Closing();
+        card.AddCloseButton();
         return menu;
     }
 }

@@ -22,7 +22,7 @@ public static class MissionNotificationScreen
         RectTransform model = banner.AddRays(250).Named("Model").AtLeft(140);
         banner.AddText("MISSION COMPLETE", TextStyle.Caption with { Size = 36 }, Palette.Gold).At(30, 44);
         banner.AddText("NEW OUTFIT!", TextStyle.Title).At(30, -22);
-        banner.AddPill(100, 100, Palette.Go).AtRight(110).AddIcon(Icons.Check, 60);
+        banner.AddTick(100).AtRight(110);
 
         menu._notificationDisplay = banner.Attach(new Notification
         {

@@ -1,5 +1,4 @@
 using Menus;
-using Metas.Core;
 using PlovexTools.Menus.Utils;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.Animation;
@@ -12,7 +11,7 @@ namespace TarnWick.Content.Screens;
 
 public static class SettingsScreen
 {
-    private const float Travel = 44, SlideTime = 0.2f;
+    private const float Travel = Buttons.SwitchTravel, SlideTime = 0.2f;
 
     public static SettingsMenu Build()
     {
@@ -23,7 +22,7 @@ public static class SettingsScreen
         (menu._hapticToggle, menu._hapticGraphic) = AddOption(menu, rows, "VIBRATION", Icons.Vibration);
         menu._hapticPanel = menu._hapticToggle.GameObject;
         menu._gdprBt = card.AddButton("PRIVACY", Palette.Slate, 440, 120, Icons.Shield).AtBottom(-130);
-        card.AddCloseButton().Attach(new CloseParentMenu());
+        card.AddCloseButton();
         return menu;
     }
 
@@ -33,11 +32,7 @@ public static class SettingsScreen
         Image row = rows.AddPanel(780, 176, Palette.Cell).Named(caption);
         row.AddIcon(icon, 84).AtLeft(92);
         row.AddText(caption, TextStyle.Heading).Aligned(TextAlignment.Left).Sized(350, 80).AtLeft(345);
-
-        Image track = row.AddPill(192, 104, Palette.Slate).Named("Switch").AtRight(136);
-        RectTransform handle = track.AddElement("Handle", 82, 82);
-        handle.AddPill(82, 82, Palette.Ink.WithAlpha(0.3f)).At(0, -5);
-        handle.AddPill(82, 82, Color.White);
+        row.AddSwitchPicture().Track.AtRight(136);
 
         Skeleton graphic = row.Attach(new Skeleton
         {

@@ -1,5 +1,4 @@
 using Menus;
-using Metas.Core;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
 
@@ -29,7 +28,6 @@ public static class ShareScoreScreen
         page.AddText("SHOW OFF!", TextStyle.Banner).AtTop(340);
         menu._captureBt = page.AddButton("SHARE", Palette.Go, 620, 170, Icons.Share).AtBottom(230).Inviting().Sounding("shutter");
         menu._closeBt = page.AddBackButton();
-        menu._closeBt.Attach(new CloseParentMenu());
 
         // Around the window only, or the flash would be in the picture.
         menu._captureEffect = AddSurround(page).AddElement("Screen", ScreenRoot.Width, ScreenRoot.Height).AddFlash(0.9f);

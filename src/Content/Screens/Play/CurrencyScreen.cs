@@ -1,4 +1,3 @@
-using Game;
 using Menus;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.Text;
@@ -11,9 +10,8 @@ public static class CurrencyScreen
     public static CurrencyMenu Build()
     {
         (CurrencyMenu menu, RectTransform page) = ScreenRoot.Page<CurrencyMenu>(ScreenOrder.Wallet, Entrance.FromTop);
-        Label amount = page.AddText("", TextStyle.Heading with { Size = 52 }).Aligned(TextAlignment.Right);
-        amount.Sized(300, 110).AtTopRight(194, 88);
-        menu._display = amount.Attach(new CurrencyDisplay { _text = amount, _iconLoc = CurrencyDisplay.IconLocation.Right });
+        menu._display = page.AddText("", TextStyle.Heading with { Size = 52 }).Aligned(TextAlignment.Right)
+            .Sized(300, 110).AtTopRight(194, 88).AsCoins();
         return menu;
     }
 }

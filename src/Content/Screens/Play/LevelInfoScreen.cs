@@ -11,9 +11,7 @@ public static class LevelInfoScreen
         (LevelInfoMenu menu, RectTransform page) = ScreenRoot.Page<LevelInfoMenu>(ScreenOrder.Hud + 3, Entrance.FromTop);
         menu._levelIndexText = page.AddText("", TextStyle.Heading).Sized(360, 70).AtTop(88);
         menu._gauge = page.AddGauge(340, 24, Color.White).AtTop(156);
-
-        Image boss = menu._gauge.AddPill(58, 58, Palette.Danger).Named("Boss").AtRight(-14);
-        boss.AddIcon(Icons.Skull, 36);
+        menu._gauge.AddEmblem(Icons.Skull, 58, Palette.Danger).AtRight(-14);
         return menu;
     }
 }

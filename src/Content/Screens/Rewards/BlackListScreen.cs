@@ -1,6 +1,5 @@
 using Game.UI;
 using Menus;
-using Metas.Core;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
 
@@ -35,14 +34,9 @@ public static class BlackListScreen
         }).Transform;
         menu._itemPrefab = Poster();
 
-        menu._claimRewardBt = page.AddButton("CLAIM REWARD", Palette.Go, 760, 160, Icons.Gift).Named("Claim");
-        menu._claimRewardBt.AtBottom(140).Inviting();
-
-        // A pop-in would start the breathing when it ends, also on a button that cannot be pressed.
-        menu._claimRewardBt._enableAnimation = null;
-        menu._claimAvailable = menu._claimRewardBt.Attach(new ButtonAvailability { _mode = AvailabilityDisplay.Mode.None });
+        menu._claimRewardBt = page.AddButton("CLAIM REWARD", Palette.Go, 760, 160, Icons.Gift).Named("Claim").AtBottom(140);
+        menu._claimAvailable = menu._claimRewardBt.AddAvailability(breathes: true);
         menu._closeBt = page.AddBackButton();
-        menu._closeBt.Attach(new CloseParentMenu());
         return menu.WithSounds("poster", "close");
     }
 

@@ -6,6 +6,7 @@ using TarnWick.Engine.Animation;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
+using UI;
 
 namespace TarnWick.Content.Screens;
 
@@ -41,7 +42,8 @@ public static class BonusMachineScreen
         menu._outfitSlot = OutfitSlot();
 
         menu._continueBt = page.AddButton("CONTINUE", Palette.Go, 680, 170).AtBottom(250).Inviting();
-        menu._spinAgainBt = page.AddVideoButton("SPIN AGAIN", 680, 170).AtBottom(270).Inviting();
+        menu._spinAgainBt = page.AddVideoButton("SPIN AGAIN", 680, 170).AtBottom(270);
+        menu._spinAgainBt.Attach(new RewardedAvailability { _availability = menu._spinAgainBt.AddAvailability(breathes: true) });
         menu._spinAgainBt.Face().Color = Palette.Orange;
         menu._noThanksBt = page.AddTextButton("NO THANKS").AtBottom(110);
         menu._flashAnimation = page.AddFlash(strength: 0.6f);
@@ -135,8 +137,7 @@ public static class BonusMachineScreen
     {
         RectTransform root = Groups.Template(name, Window, Window);
         Image selector = root.AddPanel(Window - 10, Window - 10, Palette.Gold, radius: 44).Named("Selector");
-        Image taken = root.AddPill(150, 150, Palette.Go).Hidden().Playing(Motions.PopIn);
-        taken.AddIcon(Icons.Check, 90);
+        Image taken = root.AddTick(150).Hidden();
 
         const float Side = Window - 8;
         Image main = root.AddPanel(Side, Side, Color.Lerp(Palette.Panel, color, 0.3f)).Named("Main").Playing(Motions.PopIn);

@@ -113,7 +113,7 @@ public class ShopTests
         OpenGuns(host);
         FlickOn(host, pages: 4);
         Assert.Null(Guns.GetItemFromType(GunType.SpaceSupX));
-        Assert.Contains("1/10", GunShopMenu.Instance.Texts());
+        Assert.Contains("1 / 10", GunShopMenu.Instance.Texts());
         Assert.False(Guns._coinUnlockPanel.UnlockRandomBt.IsInteractable);
         Close(host, GunShopMenu.Instance);
 
@@ -155,6 +155,7 @@ public class ShopTests
     [Fact]
     public void What_is_not_for_sale_says_where_it_comes_from_without_the_character_over_the_answer() => Isolated.Launch(host =>
     {
+        List<string> asked = [];
         GameDriver.Start(host);
         OpenGuns(host);
         FlickOn(host, pages: 1);
@@ -168,7 +169,15 @@ public class ShopTests
         ShopItemUI<OutfitType> mission = Outfits.GetItemFromType(OutfitType.Sniper)!;
         Tap(host, mission);
         Ask(mission._moreInfoBt, OutfitMissionInfoMenu.Instance);
-        FlickOn(host, pages: 6);
+        Assert.Contains("MISSION", asked);
+
+        FlickOn(host, pages: 2);
+        ShopItemUI<OutfitType> forSale = Outfits.GetItemFromType(Outfits._panelSettings[2].ItemTypeToDisplay[4])!;
+        Tap(host, forSale);
+        Ask(forSale._moreInfoBt, OutfitMissionInfoMenu.Instance);
+        Assert.Equal((true, false), (asked.Contains("FOR SALE"), asked.Contains("MISSION")));
+
+        FlickOn(host, pages: 4);
         Ask(Outfits.GetItemFromType(OutfitType.Legendary40)!, PopupSkinMenu.Instance);
 
         void Ask(Component button, Menu popup)
@@ -176,6 +185,7 @@ public class ShopTests
             Camera character = GameDriver.Level.World._shopCamera;
             Tap(host, button);
             Assert.Equal((true, false), (popup.IsDisplayed, Camera.Main!.Stack.Contains(character)));
+            asked = popup.Texts();
             Close(host, popup);
             Assert.Same(character, Camera.Main.Stack[^1]);
         }
@@ -229,6 +239,27 @@ public class ShopTests
         Assert.InRange(Lamp().Transform.Find("Arm/Picture")!.Require<RectTransform>().ScreenRect.Center.Y, 1700, 1850);
 
         ShopLamp Lamp() => Assert.Single(stage.GetComponentsInChildren<ShopLamp>());
+    });
+
+    [Fact]
+    public void The_furniture_follows_the_page_and_is_at_rest_after_leaving_in_mid_hop() => Isolated.Launch(host =>
+    {
+        GameDriver.Start(host);
+        OpenOutfits(host);
+        host.Run(1);
+        Image piece = OutfitShopMenu.Instance.GetComponentInChildren<OutfitShopStage>()!._furnitures[0];
+        (Sprite? first, Rect rest) = (piece.Sprite, piece.RectTransform.ScreenRect);
+
+        Outfits._navigation.JumpTo(6);
+        host.Run(0.12f);
+        Assert.NotSame(first, piece.Sprite);
+        Assert.NotEqual(rest, piece.RectTransform.ScreenRect);
+
+        OutfitShopMenu.Instance.HideImmediately();
+        host.Run(1);
+        host.Tap(HomeMenu.Instance._outfitStoreBt);
+        host.Run(0.5f);
+        Assert.Equal((first, rest), (piece.Sprite, piece.RectTransform.ScreenRect));
     });
 
     [Fact]

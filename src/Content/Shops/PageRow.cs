@@ -1,6 +1,6 @@
 using Shop;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Shops;
 
 /// <summary>An entry of gun-pages.json or outfit-pages.json.</summary>
 internal sealed record PageRow

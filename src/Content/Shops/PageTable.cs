@@ -2,7 +2,7 @@ using Shop;
 using TarnWick.Content.Tables;
 using TarnWick.Engine.Rendering;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Shops;
 
 /// <summary>The pages of one shop.</summary>
 internal sealed class PageTable
@@ -15,10 +15,10 @@ internal sealed class PageTable
         TableException.ThrowUnless(_pages.Count == count, $"{file} must have {count} pages.");
     }
 
-    public static PageTable Guns => field ??= new("Shop/gun-pages.json", "Shop/Lamps", ShopUtils.ShopGunPanelInfo.Count);
+    public static PageTable Guns => field ??= new("Shops/gun-pages.json", "Shop/Lamps", ShopUtils.ShopGunPanelInfo.Count);
 
     public static PageTable Outfits =>
-        field ??= new("Shop/outfit-pages.json", "Shop/Furniture", ShopUtils.ShopOutfitPanelInfo.Count);
+        field ??= new("Shops/outfit-pages.json", "Shop/Furniture", ShopUtils.ShopOutfitPanelInfo.Count);
 
     public int LowestPrice => _pages.Select(page => page.Row.Price).Where(price => price > 0).Min();
 

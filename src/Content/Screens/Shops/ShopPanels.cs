@@ -1,12 +1,10 @@
-using Game;
-using Metas.Core;
 using PlovexTools.Menus.Utils;
 using Shop;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
 using UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 /// <summary>The two panels that take turns below the pages.</summary>
 internal static class ShopPanels
@@ -21,16 +19,13 @@ internal static class ShopPanels
         // Each button has a holder to come and go with, since its own animations would cut that short.
         coins._btRandomRt = panel.AddElement("Random unlock", 560, Height).AtLeft(280);
         MenuButton unlock = coins._unlockRandomBt = coins._btRandomRt.AddButton(null, Palette.Go, 560, Height);
-        unlock._activeAnimation = Motions.Breathe;
+        unlock.AddAvailability(breathes: true);
         unlock.Face().AddText("UNLOCK RANDOM", TextStyle.Body with { Size = 46 }).At(0, 38);
-        Label price = unlock.Face().AddText("", TextStyle.Heading).Sized(480, 90).At(0, -22);
-        coins._price = price.Attach(new CurrencyDisplay { _text = price, _iconLoc = CurrencyDisplay.IconLocation.Right });
+        coins._price = unlock.Face().AddText("", TextStyle.Heading).Sized(480, 90).At(0, -22).AsCoins();
 
         coins._btRvRt = panel.AddElement("Video", 310, Height).AtRight(155);
         coins._rvRewardBt = coins._btRvRt.AddVideoButton($"+{coins._rvReward}{Icons.InlineCoin}", 310, Height);
-
-        foreach (MenuButton button in (MenuButton[])[unlock, coins._rvRewardBt])
-            button.Attach(new ButtonAvailability { _mode = AvailabilityDisplay.Mode.None });
+        coins._rvRewardBt.AddAvailability(breathes: false);
         return panel.Attach(coins);
     }
 

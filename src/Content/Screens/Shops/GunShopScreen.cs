@@ -1,16 +1,17 @@
 using Menus;
 using Shop;
 using TarnWick.Content.Kit;
+using TarnWick.Content.Shops;
 using TarnWick.Engine.Animation;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
 using UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 /// <summary>The gun shop, where each family of guns has a lamp of its own.</summary>
-internal static class GunShopScreen
+public static class GunShopScreen
 {
     private const string Arm = "Arm", Light = "Arm/Light";
 

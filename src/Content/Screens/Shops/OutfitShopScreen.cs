@@ -3,15 +3,16 @@ using Menus;
 using Shop;
 using TarnWick.Content.Characters;
 using TarnWick.Content.Kit;
+using TarnWick.Content.Shops;
 using TarnWick.Engine.Animation;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
 using UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 /// <summary>The outfit shop: a dressing room, whose furniture hops when a page swaps it.</summary>
-internal static class OutfitShopScreen
+public static class OutfitShopScreen
 {
     private const string Left = "Left/Furniture", Right = "Right/Furniture";
 

@@ -4,7 +4,7 @@ using Shop;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 internal static class ShopCells
 {
@@ -40,7 +40,7 @@ internal static class ShopCells
     private static void Build<T>(ShopItemUI<T> cell, string moreInfoSign, Action<Image> addPicture)
         where T : struct, Enum
     {
-        Image plate = ShopPages.Template("Cell", Width, Height).Attach(new Image { Color = Palette.Cell, CornerRadius = Radius });
+        Image plate = Groups.Template("Cell", Width, Height).Attach(new Image { Color = Palette.Cell, CornerRadius = Radius });
         cell._inactiveMainColor = Color.Hex(0x7580AA);
         cell._bkg = plate.AddGroup("Selection").Attach(new CanvasGroup { Alpha = 0.5f })
             .Attach(new Image { CornerRadius = Radius });
@@ -61,7 +61,5 @@ internal static class ShopCells
 
     /// <summary>A label that is stopped is left in the first colour.</summary>
     private static AnimationSettings Shimmer(Color rest, Color peak) => Motions.Loop(
-        1.6f,
-        Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
-        new AnimationColorModule { _from = rest, _useInitialColorAsTo = false, _to = peak });
+        1.6f, Motions.ThereAndBack, new AnimationColorModule { _from = rest, _useInitialColorAsTo = false, _to = peak });
 }

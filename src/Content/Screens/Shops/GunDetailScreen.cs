@@ -1,11 +1,10 @@
 using Menus;
-using Metas.Core;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
-internal static class GunDetailScreen
+public static class GunDetailScreen
 {
     public static GunDetailInfoMenu Build()
     {
@@ -16,14 +15,14 @@ internal static class GunDetailScreen
         menu._description = card.AddText("", TextStyle.Prose).Sized(780, 100).AtTop(620);
         menu._damage = card.AddFigure("DAMAGE", Palette.Danger, x: -200);
         menu._bullet = card.AddFigure("BULLETS", Palette.Gold, x: 200);
-        card.AddCloseButton().Attach(new CloseParentMenu());
+        card.AddCloseButton();
         return menu;
     }
 
     private static Label AddFigure(this Card card, string caption, Color color, float x)
     {
         Image tile = card.AddPanel(370, 210, Palette.Cell).AtBottom(155, x);
-        tile.AddText(caption, TextStyle.Caption with { Size = 36 }, Palette.Muted).At(0, 58);
+        tile.AddText(caption, TextStyle.Note).At(0, 58);
         return tile.AddText("", TextStyle.Title with { Size = 96 }, color).At(0, -26);
     }
 }

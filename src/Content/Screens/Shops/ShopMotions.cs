@@ -1,7 +1,7 @@
 using PlovexTools.Menus.Animations;
 using TarnWick.Content.Kit;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 /// <summary>Both go by size, so that what is hidden catches no fingers.</summary>
 internal static class ShopMotions

@@ -1,7 +1,7 @@
 using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 internal static class StageLight
 {

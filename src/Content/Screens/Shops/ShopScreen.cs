@@ -1,12 +1,11 @@
 using Game;
 using Menus;
-using Metas.Core;
 using Shop;
 using TarnWick.Content.Kit;
 using TarnWick.Content.Level;
 using TarnWick.Engine.UI;
 
-namespace TarnWick.Content.Shop;
+namespace TarnWick.Content.Screens;
 
 /// <summary>What the two shops share: the stage at the top, then the pages, their dots and the panel below them.</summary>
 internal static class ShopScreen
@@ -44,7 +43,7 @@ internal static class ShopScreen
         shop._shopUnlockSound = Sounds.Get("unlock");
         menu._shop = view.Attach(new CanvasGroup()).Attach(shop);
 
-        page.AddBackButton().Attach(new CloseParentMenu());
+        page.AddBackButton();
         return menu.WithSounds(hide: null);
     }
 
@@ -69,7 +68,7 @@ internal static class ShopScreen
         navigation.Attach(new ShopNavigationScrollbar
         {
             _unitParent = dots.Transform,
-            _unitPrefab = ShopPages.Template("Dot", 22, 22).Attach(new Image { CornerRadius = 11 }),
+            _unitPrefab = Groups.Template("Dot", 22, 22).Attach(new Image { CornerRadius = 11 }),
             _inactiveColor = Palette.Track,
         });
         return navigation;
