@@ -34,6 +34,9 @@ public sealed partial class Logs : Component
     /// <summary>Raised after each complete draw pass.</summary>
     public event Action? Drawn;
 
+    /// <summary>The page itself never calls it: listen to a filter's <see cref="Filter.Toggled"/> instead.</summary>
+    public Action? Filtered { get; set; }
+
     public List<Log> Items { get; } = [];
 
     /// <summary>Call it once. Lines are captured from then on, also while the page is switched off.</summary>

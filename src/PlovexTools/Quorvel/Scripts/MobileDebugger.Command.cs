@@ -16,7 +16,7 @@ public static partial class MobileDebugger
 
         public Command(float min, float max) => rangeFloat = (min, max);
 
-        /// <summary>On a method, its caption. On a field, the name of a method to call after each edit.</summary>
+        /// <summary>A method's caption or, for a field, which method to call after each edit.</summary>
         public string description { get; } = "";
 
         public int stepInt { get; }
@@ -26,5 +26,8 @@ public static partial class MobileDebugger
         public float stepFloat { get; }
 
         public (float Min, float Max) rangeFloat { get; }
+
+        /// <summary>For the owner's own use: the console neither sets nor calls it.</summary>
+        public Action? action { get; set; }
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using TarnWick.Engine.UI;
 
 namespace PlovexTools.MobileDebugger;
@@ -118,7 +119,7 @@ public sealed partial class MobileDebuggerGUI
             return;
 
         if (component.GetType().GetMethod(name, MobileDebugger.InstanceMembers, Type.EmptyTypes) is { } method)
-            method.Invoke(component, parameters: null);
+            method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, parameters: null, culture: null);
         else
             Logger.Warning($"{component.GetType().Name} has no method {name}() to call after an edit.");
     }

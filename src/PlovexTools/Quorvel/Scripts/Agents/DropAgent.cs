@@ -2,7 +2,7 @@ using TarnWick.Engine.UI;
 
 namespace PlovexTools.MobileDebugger;
 
-/// <summary>Chooses a value of an enumeration. The list starts on its first option, whatever the field holds.</summary>
+/// <summary>Chooses a value of an enumeration. It only writes: the selection does not show what the field holds.</summary>
 public sealed class DropAgent : Agent
 {
     private const float OptionHeight = 100;

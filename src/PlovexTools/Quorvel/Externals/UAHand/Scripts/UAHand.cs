@@ -25,7 +25,7 @@ public sealed class UAHand : Component
     public Asset[] assets = [];
     public int Index;
 
-    /// <summary>An index out of range keeps the present picture.</summary>
+    /// <summary>Given a bad index, it shows the same picture again.</summary>
     public void Hand(int index)
     {
         if (index >= 0 && index < assets.Length)
