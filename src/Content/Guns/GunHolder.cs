@@ -3,7 +3,7 @@ using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Content.Guns;
 
-/// <summary>Lets a character's template hold and fire a gun. Give it the object that turns with the character's facing.</summary>
+/// <summary>Lets a character's template hold and fire a gun. Give it the part that flips when the character turns.</summary>
 public static class GunHolder
 {
     /// <summary>Where the fist belongs under <see cref="GunEquipment.Hand"/>, whose own axis runs through the barrel.</summary>

@@ -1,6 +1,6 @@
 namespace TarnWick.Engine;
 
-/// <summary>The assets and templates that code asks for by name. Each is built on first use and kept for the run.</summary>
+/// <summary>The assets and templates that code asks for by name. Each is built once, when first asked for.</summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Lazy<EngineObject>> Entries = [];

@@ -71,7 +71,7 @@ public sealed class LoaderManager : Singleton<LoaderManager>
         (FindRecord(contentData) ?? AddRecord(contentData)).PreloadContent(onProgressPreload, onFinishPreload);
     }
 
-    /// <summary>The callback gets the content's id, at once when it is not loaded.</summary>
+    /// <summary>Answers with the content's id. With nothing to unload, it answers before it returns.</summary>
     public void Unload(ContentData contentDataRef, Action<string>? onFinishUnload = null)
     {
         if (FindRecord(contentDataRef) is not { } record)

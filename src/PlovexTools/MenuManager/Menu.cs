@@ -56,7 +56,7 @@ public partial class Menu : CanvasComponent
             Show(callback: null, closeShownMenus: false, transition: null);
     }
 
-    /// <param name="onHide">Runs once, when the screen next starts hiding.</param>
+    /// <param name="onHide">Called as the next hide begins, and then forgotten.</param>
     public void Show(Action? onHide)
     {
         if (IsShownOrAlmost)

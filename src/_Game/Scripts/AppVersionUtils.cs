@@ -4,7 +4,7 @@ public static class AppVersionUtils
 {
     public static string Version => Application.Game.Version;
 
-    /// <summary>Compares only as far as both have parts: "1.6.0.1" is not greater than "1.6.0".</summary>
+    /// <summary>Compares only as far as both have parts, so "2.3.1" ties with "2.3".</summary>
     public static bool IsGreater(string version, string otherVersion) => GetVersionNumber(version)
         .Zip(GetVersionNumber(otherVersion), (own, other) => own.CompareTo(other))
         .FirstOrDefault(order => order != 0) > 0;

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>A date kept as text in the device's culture. After a change of culture it may no longer read.</summary>
+/// <summary>Stores a date in the current culture's format, so a change of culture may leave it unreadable.</summary>
 public sealed class SerializedDate
 {
     [Serialized] private string sDate = "";

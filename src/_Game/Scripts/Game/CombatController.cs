@@ -44,7 +44,7 @@ public sealed partial class CombatController
         Score.SetScore(Profile.Score);
     }
 
-    /// <summary>The flight at whose foot the player stands.</summary>
+    /// <summary>The flight that the player will climb next.</summary>
     public int FloorIndex { get; private set; }
 
     /// <summary>The enemy of the current round.</summary>

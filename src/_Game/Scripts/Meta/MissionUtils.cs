@@ -3,7 +3,7 @@ using Shop;
 
 namespace Game;
 
-/// <summary>Missions: outfits that unlock by themselves when a counter reaches their amount.</summary>
+/// <summary>Awards the outfits that are earned by playing rather than bought.</summary>
 public static class MissionUtils
 {
     public static void ResolveMission(UnlockCondition condition)

@@ -2,7 +2,7 @@ using PlovexTools.CameraManager.Scripts;
 
 namespace Game;
 
-/// <summary>Lifts the gameplay camera's target with the player while the player climbs.</summary>
+/// <summary>Lifts the gameplay camera's target during a climb, to keep the player in view.</summary>
 public sealed class FollowCamera : Component
 {
     [Serialized] internal Transform _target = null!;

@@ -4,7 +4,7 @@ namespace Game.Level;
 
 public sealed class LevelInfo
 {
-    /// <summary>The successful shots over the number of normal enemies. It passes 1 during the boss fight.</summary>
+    /// <summary>Reaches 1 with the last ordinary enemy. Hits on the boss take it beyond.</summary>
     public event Action<float>? ProgressionUpdated;
 
     public float Progression { get; private set; }

@@ -6,7 +6,7 @@ using static Game.Level.StairBuilder;
 
 namespace Game.Movement;
 
-/// <summary>Moves a character by tweens. A new walk or jump replaces the running one, whose callback is then lost.</summary>
+/// <summary>Moves a character by tweens. One move at a time: an interrupted one never calls back.</summary>
 public class CharacterController : Component
 {
     [Serialized] internal Transform _skinPivot = null!;

@@ -2,7 +2,7 @@ using TarnWick.Engine.Tweening;
 
 namespace Game.Combat;
 
-/// <summary>Puts a gun in a character's hand and turns the hand. It sits on the object that turns with the facing.</summary>
+/// <summary>Puts a gun in a character's hand and turns the hand. It belongs on the part that flips round.</summary>
 public sealed class GunEquipment : Component
 {
     private const float ResetDuration = 0.2f;

@@ -4,7 +4,7 @@ using TarnWick.Engine.Tweening;
 namespace Game.Combat;
 
 /// <summary>Aims and fires the gun that a character holds.</summary>
-/// <remarks>An <c>onHit</c> callback runs for each bullet that hits a character, with true for a headshot.</remarks>
+/// <remarks>A burst can call <c>onHit</c> several times. Its argument tells a headshot from a body hit.</remarks>
 public sealed class GunShooter : Component
 {
     private const float RayLength = 100;

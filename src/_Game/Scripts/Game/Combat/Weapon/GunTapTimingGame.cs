@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Game.Combat;
 
-/// <summary>Swings the player's gun up and down until the tap. It sits on the object that turns with the facing.</summary>
+/// <summary>Swings the player's gun up and down until the tap. It belongs on the part that flips round.</summary>
 public sealed class GunTapTimingGame : Component
 {
     [Serialized] internal float _minAngle;
@@ -103,7 +103,7 @@ public sealed class GunTapTimingGame : Component
         [SuppressMessage("Performance", "CA1822", Justification = "The counterpart of Start.")]
         public void End() { }
 
-        /// <summary>The angle may pass a bound by one step; the next update turns it round.</summary>
+        /// <summary>Not clamped: the swing overshoots a little before it reverses.</summary>
         public float GetUpdateAngleInfo(float deltaTime, bool isFirstFrame)
         {
             if (isFirstFrame)

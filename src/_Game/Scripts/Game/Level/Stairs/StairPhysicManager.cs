@@ -1,6 +1,6 @@
 namespace Game.Level;
 
-/// <summary>Files debris under the floor on which it was thrown, and freezes it once the fight is two floors higher.</summary>
+/// <summary>Tracks each floor's debris, and freezes it once the fight is two floors higher.</summary>
 public static class StairPhysicManager
 {
     public const int STAIR_01_LAYER = 13;
