@@ -30,5 +30,8 @@ internal static class SoakCommand
             played += batch;
             Console.WriteLine($"levels={played} {soak.Count()}");
         }
+
+        foreach (string holder in Census.HoldersOfDestroyed())
+            Console.WriteLine($"Destroyed but held: {holder}");
     }
 }

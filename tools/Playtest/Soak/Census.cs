@@ -14,6 +14,13 @@ public readonly record struct Census(int Objects, int Destroyed, int Listeners, 
         return counts with { Bytes = GC.GetTotalMemory(forceFullCollection: true) };
     }
 
+    /// <summary>What refers to destroyed objects, and to how many: the place to look when their number grows.</summary>
+    public static IEnumerable<string> HoldersOfDestroyed() => new HeapWalk().Reached
+        .Where(found => found.Key is GameObject held && !held.IsAlive())
+        .CountBy(found => found.Value.ToString())
+        .OrderByDescending(holder => holder.Value)
+        .Select(holder => $"{holder.Value} by {holder.Key}");
+
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
         $"objects={Objects} destroyed={Destroyed} listeners={Listeners} bodies={Bodies} tweens={Tweens} routines={Routines} "
@@ -23,12 +30,12 @@ public readonly record struct Census(int Objects, int Destroyed, int Listeners, 
     {
         var heap = new HeapWalk();
         return new(
-            heap.Reached.OfType<GameObject>().Count(found => found.IsAlive()),
-            heap.Reached.OfType<GameObject>().Count(found => !found.IsAlive()),
+            heap.Reached.Keys.OfType<GameObject>().Count(found => found.IsAlive()),
+            heap.Reached.Keys.OfType<GameObject>().Count(found => !found.IsAlive()),
             heap.Listeners,
-            heap.Reached.Count(found => found.GetType().FullName == "nkast.Aether.Physics2D.Dynamics.Body"),
-            heap.Reached.OfType<Tween>().Count(),
-            heap.Reached.OfType<Routine>().Count(),
+            heap.Reached.Keys.Count(found => found.GetType().FullName == "nkast.Aether.Physics2D.Dynamics.Body"),
+            heap.Reached.Keys.OfType<Tween>().Count(),
+            heap.Reached.Keys.OfType<Routine>().Count(),
             Bytes: 0);
     }
 }

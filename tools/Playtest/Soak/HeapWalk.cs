@@ -8,7 +8,7 @@ internal sealed class HeapWalk
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<Type, FieldInfo[]> _fields = [];
-    private readonly Queue<object> _unvisited = [];
+    private readonly Queue<(object Value, Trail Trail)> _unvisited = [];
 
     public HeapWalk()
     {
@@ -19,14 +19,14 @@ internal sealed class HeapWalk
         {
             // The compiler's own statics are its cache of lambdas.
             foreach (FieldInfo field in type.Name.StartsWith('<') ? [] : type.GetFields(Declared | BindingFlags.Static))
-                Reach(field.GetValue(null));
+                Reach(field.GetValue(null), new(field, Before: null));
         }
 
-        while (_unvisited.TryDequeue(out object? next))
-            Visit(next);
+        while (_unvisited.TryDequeue(out var next))
+            Visit(next.Value, next.Trail);
     }
 
-    public HashSet<object> Reached { get; } = new(ReferenceEqualityComparer.Instance);
+    public Dictionary<object, Trail> Reached { get; } = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Every delegate held, once for each time that it is held.</summary>
     public int Listeners { get; private set; }
@@ -43,30 +43,30 @@ internal sealed class HeapWalk
     private static bool IsTemplate(object value) =>
         (value as GameObject ?? (value as Component)?.GameObject) is { Scene: null } owner && owner.IsAlive();
 
-    private void Reach(object? value)
+    private void Reach(object? value, Trail trail)
     {
         if (value is Delegate listeners)
         {
             foreach (Delegate listener in listeners.GetInvocationList())
             {
                 Listeners++;
-                Reach(listener.Target);
+                Reach(listener.Target, trail);
             }
         }
         else if (value is not (null or MemberInfo or Assembly or Task) && CanRefer(value.GetType()) && !IsTemplate(value)
-            && (value is ValueType || Reached.Add(value)))
+            && (value is ValueType || Reached.TryAdd(value, trail)))
         {
-            _unvisited.Enqueue(value);
+            _unvisited.Enqueue((value, value is EngineObject known && !known.IsAlive() ? trail with { HasEnded = true } : trail));
         }
     }
 
-    private void Visit(object value)
+    private void Visit(object value, Trail trail)
     {
         Type type = value.GetType();
         if (value is Array items && CanRefer(type.GetElementType()!))
         {
             foreach (object? item in items)
-                Reach(item);
+                Reach(item, trail);
         }
 
         if (!_fields.TryGetValue(type, out FieldInfo[]? fields))
@@ -77,6 +77,12 @@ internal sealed class HeapWalk
         }
 
         foreach (FieldInfo field in fields)
-            Reach(field.GetValue(value));
+            Reach(field.GetValue(value), trail.HasEnded ? trail : new(field, trail));
+    }
+
+    /// <summary>The fields that lead to an object, or to the first destroyed object on the way to it.</summary>
+    public sealed record Trail(FieldInfo Field, Trail? Before, bool HasEnded = false)
+    {
+        public override string ToString() => $"{Before?.ToString() ?? Field.DeclaringType!.Name}.{Field.Name}";
     }
 }
