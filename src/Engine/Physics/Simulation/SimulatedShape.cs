@@ -14,10 +14,7 @@ internal sealed class SimulatedShape(Collider2D collider)
     private const float MinArea = 1e-6f;
 
     private readonly Fixture _fixture =
-        new(collider is CircleCollider2D ? new CircleShape(1, 1) : new PolygonShape(PolygonTools.CreateRectangle(1, 1), 1))
-        {
-            Tag = collider,
-        };
+        new(collider is CircleCollider2D ? new CircleShape(1, 1) : new PolygonShape(PolygonTools.CreateRectangle(1, 1), 1));
 
     private SimulatedBody? _holder;
 
@@ -72,6 +69,9 @@ internal sealed class SimulatedShape(Collider2D collider)
         _holder = null;
         _fixture.Body?.Remove(_fixture);
         holder.Remove(this);
+
+        // The solver's spare nodes go on pointing at the fixture, and would keep a whole unloaded level alive through it.
+        _fixture.Tag = null;
     }
 
     public void SetDensity(float density) => _fixture.Shape.Density = density;
@@ -115,6 +115,7 @@ internal sealed class SimulatedShape(Collider2D collider)
     private void Attach(SimulatedBody holder)
     {
         _holder = holder;
+        _fixture.Tag = collider;
         holder.Add(this);
         if (!collider.IsTrigger)
             holder.Native.Add(_fixture);
