@@ -26,6 +26,9 @@ internal static class Canvases
 
     public static Graphic? TargetAt(Vector2 screenPoint)
     {
+        // A finger on the window's bars meets the screen's edge: not what lies unseen out there, and never past a backdrop.
+        screenPoint = Vector2.Clamp(screenPoint, Vector2.One, Screen.Size - Vector2.One);
+
         Graphic? top = null;
         (bool IsOverlay, int Order) topRank = (false, int.MinValue);
         foreach (Canvas canvas in All)

@@ -39,6 +39,38 @@ public class PointerTests
     });
 
     [Fact]
+    public void Two_fingers_that_lift_together_click_one_button() => Isolated.Run(host =>
+    {
+        Canvas canvas = Ui.NewCanvas();
+        Button[] buttons = [canvas.AddBox().AsTarget().With(new Button()), canvas.AddBox(x: 300).AsTarget().With(new Button())];
+        int clicks = 0;
+        Array.ForEach(buttons, button => button.Clicked.Raised += () => clicks++);
+
+        foreach (TouchPhase phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Ended])
+        {
+            Assert.Equal(0, clicks);
+            Input.Report(0, phase, Middle);
+            Input.Report(1, phase, Middle + new Vector2(300, 0));
+            host.Step();
+            Assert.All(buttons, button => Assert.Equal(phase == TouchPhase.Began, button.IsPressed));
+        }
+
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
+    public void A_finger_beside_the_screen_meets_its_edge_and_nothing_that_is_out_of_sight() => Isolated.Run(host =>
+    {
+        Canvas canvas = Ui.NewCanvas();
+        Image backdrop = canvas.AddBox().AsTarget();
+        backdrop.RectTransform.Stretch();
+        Image nextPage = canvas.AddBox(x: 1500).AsTarget();
+
+        Assert.Same(backdrop, EventSystem.TargetAt(nextPage.RectTransform.ScreenRect.Center));
+        Assert.Same(backdrop, EventSystem.TargetAt(new(-900, 960)));
+    });
+
+    [Fact]
     public void The_topmost_listening_target_catches_the_finger() => Isolated.Run(host =>
     {
         Canvas popup = Ui.NewCanvas(order: 5), screen = Ui.NewCanvas();

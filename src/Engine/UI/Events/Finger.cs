@@ -27,7 +27,8 @@ public sealed class Finger
     /// <summary>The target under the finger at the start of the frame, before any listener could change the screen.</summary>
     public Graphic? Target { get; internal set; }
 
-    internal void Follow(Touch touch)
+    /// <summary>True when the touch has ended in a click.</summary>
+    internal bool Follow(Touch touch, bool mayClick)
     {
         (Position, Delta) = (touch.Position, touch.Delta);
         if (touch.Phase == TouchPhase.Began)
@@ -35,14 +36,14 @@ public sealed class Finger
         else if (Delta != Vector2.Zero && touch.Phase != TouchPhase.Canceled)
             Move();
 
-        if (touch.IsLifted)
-            Lift(mayClick: touch.Phase == TouchPhase.Ended);
+        return touch.IsLifted && Lift(mayClick && touch.Phase == TouchPhase.Ended);
     }
 
-    internal void Lift(bool mayClick)
+    /// <summary>True when it has clicked.</summary>
+    internal bool Lift(bool mayClick)
     {
         Transform? pressed = _pressed;
-        bool clicks = mayClick && pressed == Pressable();
+        bool clicks = mayClick && pressed is not null && pressed == Pressable();
         Release();
         if (clicks)
             Tell<IClickListener>(pressed, static (listener, finger) => listener.OnClicked(finger));
@@ -50,6 +51,7 @@ public sealed class Finger
             Tell<IDragListener>(_dragged, static (listener, finger) => listener.OnDragEnded(finger));
         IsDragging = false;
         _dragged = null;
+        return clicks;
     }
 
     private void Press()

@@ -13,8 +13,11 @@ public sealed class InputModule : Component
             finger.Target = null;
         foreach (Touch touch in Input.Touches)
             FingerOf(touch.FingerId).Target = EventSystem.TargetAt(touch.Position);
+
+        // One click a frame: the first may open a screen over the button that the second finger is leaving.
+        bool hasClicked = false;
         foreach (Touch touch in Input.Touches)
-            FingerOf(touch.FingerId).Follow(touch);
+            hasClicked |= FingerOf(touch.FingerId).Follow(touch, mayClick: !hasClicked);
 
         if (MouseWheel.Notches != 0)
             EventSystem.TargetAt(MouseWheel.Position)?.Transform.RunningAbove<ScrollView>()?.TurnWheel(MouseWheel.Notches);
