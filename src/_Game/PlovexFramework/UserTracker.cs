@@ -30,6 +30,7 @@ public sealed class UserTracker : Singleton<UserTracker>
         UserSave user = SaveMaster.GetSave<UserSave>();
         user.LastTimePlayed.Set(Time.WallClock);
         user.Save();
+        SaveMaster.RetryFailedSaves();
     }
 
     public void OnPlayerBecomeActive(bool isActive)

@@ -11,6 +11,9 @@ public abstract class SaveData : Asset
     /// <summary>Where the next save, load or delete goes.</summary>
     public FileConfiguration saveFileConfig { get; set; } = new();
 
+    /// <summary>The last save did not reach the file.</summary>
+    public bool HasFailedToSave { get; private set; }
+
     public static T Create<T>()
         where T : SaveData, new() => new();
 
@@ -28,7 +31,8 @@ public abstract class SaveData : Asset
     public void Save()
     {
         OnBeforeSave();
-        if (SerializationManager.SaveToJson(this, saveFileConfig.GetFilePath()))
+        HasFailedToSave = !SerializationManager.SaveToJson(this, saveFileConfig.GetFilePath());
+        if (!HasFailedToSave)
             OnAfterSave();
     }
 

@@ -19,6 +19,13 @@ public sealed class SaveMaster : SingletonScriptableObject<SaveMaster>
             save.Load();
     }
 
+    /// <summary>The disk may have come back since it refused them.</summary>
+    public static void RetryFailedSaves()
+    {
+        foreach (SaveData save in Saves.Where(save => save.HasFailedToSave))
+            save.Save();
+    }
+
     /// <summary>The record of exactly this type. One that the designer left out is logged, and gives null.</summary>
     public static T GetSave<T>()
         where T : SaveData => (T)(_fastSaveAccess.GetValueOrDefault(typeof(T)) ?? Find(typeof(T)))!;
