@@ -14,15 +14,16 @@ internal static class SoakCommand
         {
             using var scratch = new ScratchFolder();
             var host = new HeadlessHost(scratch.Path);
-            Verdict verdict = Verdict.Of(host, () => Play(new(GameDriver.Start(host)), given.GetValue(levels)));
+            Verdict verdict = Verdict.Of(host, () => Play(host, given.GetValue(levels)));
             Console.WriteLine(verdict);
             return verdict.ExitCode;
         });
         return command;
     }
 
-    private static void Play(Soak soak, int levels)
+    private static void Play(HeadlessHost host, int levels)
     {
+        var soak = new Soak(GameDriver.Start(host, Soak.Profile));
         for (int played = 0; played < levels;)
         {
             int batch = Math.Min(LevelsBetweenCounts, levels - played);

@@ -17,8 +17,7 @@ internal readonly record struct Verdict(int Stalls, int Errors)
         catch (TimeoutException stall)
         {
             stalls++;
-            foreach (LogEntry entry in host.Log.TakeLast(LastLines))
-                Console.Error.WriteLine($"  {entry.Message}");
+            WriteLastLines(host.Log);
             Console.Error.WriteLine($"Stalled: {stall.Message}");
         }
         catch (Exception exception)
@@ -28,9 +27,19 @@ internal readonly record struct Verdict(int Stalls, int Errors)
 
         List<LogEntry> errors = GameDriver.ErrorsOf(host);
         foreach (LogEntry error in errors.DistinctBy(entry => entry.Message))
+        {
+            WriteLastLines(host.Log.TakeWhile(entry => entry != error));
             Console.Error.WriteLine($"{error.Message}\n{error.StackTrace}");
+        }
+
         return new(stalls, errors.Count);
     }
 
     public override string ToString() => $"stalls={Stalls} errors={Errors}";
+
+    private static void WriteLastLines(IEnumerable<LogEntry> log)
+    {
+        foreach (LogEntry entry in log.TakeLast(LastLines))
+            Console.Error.WriteLine($"  {entry.Message}");
+    }
 }

@@ -11,9 +11,6 @@ internal sealed class Diary
 
     public int Starts { get; set; }
 
-    /// <summary>The last run ended without a quit.</summary>
-    public bool WasKilled { get; set; }
-
     public DateTime? WallClock { get; set; }
 
     public Holdings? Holdings { get; set; }

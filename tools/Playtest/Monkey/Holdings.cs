@@ -22,9 +22,7 @@ internal sealed record Holdings(GunType[] Guns, OutfitType[] Outfits, int Coins,
             player.BestScore);
     }
 
-    /// <param name="earlier">What was held before.</param>
-    /// <param name="wasKilled">Excuses the coins picked up since the last save.</param>
-    public IEnumerable<string> LossesSince(Holdings earlier, bool wasKilled = false)
+    public IEnumerable<string> LossesSince(Holdings earlier)
     {
         foreach (GunType gun in earlier.Guns.Except(Guns))
             yield return $"The gun {gun} is lost.";
@@ -34,7 +32,7 @@ internal sealed record Holdings(GunType[] Guns, OutfitType[] Outfits, int Coins,
             yield return "The wallet is negative.";
         if (CoinsSpent > earlier.CoinsSpent && Items == earlier.Items)
             yield return "Coins have gone, and bought nothing.";
-        if (CoinsEarned < earlier.CoinsEarned && !wasKilled)
+        if (CoinsEarned < earlier.CoinsEarned)
             yield return $"{earlier.CoinsEarned - CoinsEarned} coins are lost.";
         if (Level < earlier.Level)
             yield return "A won level is lost.";

@@ -38,7 +38,7 @@ internal sealed class Monkey
         _host.RunUntil(() => Game.Game.Settings.BlackList is not null);
         if (_diary.Starts == 0)
             MonkeyProfiles.For(_diary.Seed).Apply();
-        _watchdog.CheckHoldings(_diary.WasKilled);
+        _watchdog.CheckHoldings();
 
         while (HasTime)
         {
@@ -48,8 +48,9 @@ internal sealed class Monkey
         }
 
         _watchdog.CheckHoldings();
-        _diary.WasKilled = _random.Next(2) == 0;
-        if (!_diary.WasKilled)
+
+        // Otherwise the process just ends, as if killed.
+        if (_random.Next(2) == 0)
             MainLoop.Quit();
     }
 

@@ -10,25 +10,30 @@ internal sealed class Paws(HeadlessHost host, Diary diary, Random random)
     {
         (int Weight, Action Deed)[] deeds =
         [
-            (40, () => host.Tap(AnyButton())),
-            (12, () => host.Tap(AnyPoint())),
+            (40, TapButton),
+            (12, TapAnywhere),
             (8, TapAgainAndAgain),
             (6, TapOneThenAnother),
             (6, TapWithTwoFingers),
             (3, HoldWhileTapping),
             (8, Swipe),
-            (4, () => host.Drag(AnyButton(), AnyPoint(), frames: random.Next(1, 40))),
+            (4, DragAway),
             (3, LoseFocus),
             (2, Stutter),
             (1, JumpClock),
         ];
 
         int lot = random.Next(deeds.Sum(deed => deed.Weight));
-        deeds.First(deed => (lot -= deed.Weight) < 0).Deed();
+        Action chosen = deeds.First(deed => (lot -= deed.Weight) < 0).Deed;
+        Logger.Info($"[Monkey] {chosen.Method.Name} in frame {Time.Frame}");
+        chosen();
         host.Step(random.Next(random.Next(3) == 0 ? 60 : 15));
     }
 
-    private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+    /// <summary>Now and then on the bars of a wide window.</summary>
+    private Vector2 AnyPoint() => new(
+        random.Next(8) == 0 ? random.Next(-Screen.Width, 2 * Screen.Width) : random.Next(Screen.Width),
+        random.Next(Screen.Height));
 
     /// <summary>Prefers the buttons that it has pressed least, which leads it to the far screens.</summary>
     private Vector2 AnyButton()
@@ -37,7 +42,7 @@ internal sealed class Paws(HeadlessHost host, Diary diary, Random random)
             return AnyPoint();
 
         diary.Presses[KeyOf(button)] = diary.Presses.GetValueOrDefault(KeyOf(button)) + 1;
-        Logger.Info($"[Monkey] {KeyOf(button)} in frame {Time.Frame}");
+        Logger.Info($"[Monkey]   at {KeyOf(button)}");
         return button.Require<RectTransform>().ScreenRect.Center;
 
         float Staleness(Button candidate) => (diary.Presses.GetValueOrDefault(KeyOf(candidate)) + 1) * random.NextSingle();
@@ -46,6 +51,12 @@ internal sealed class Paws(HeadlessHost host, Diary diary, Random random)
     }
 
     private Vector2 ButtonOrGround() => random.Next(3) == 0 ? GameDriver.OpenGround : AnyButton();
+
+    private void TapButton() => host.Tap(AnyButton());
+
+    private void TapAnywhere() => host.Tap(AnyPoint());
+
+    private void DragAway() => host.Drag(AnyButton(), AnyPoint(), frames: random.Next(1, 40));
 
     private void TapAgainAndAgain()
     {

@@ -1,6 +1,7 @@
 using Game;
 using Game.Level;
 using Menus;
+using PlovexTools.CameraManager.Scripts;
 using PlovexTools.Menus;
 using TarnWick.Engine.UI;
 using TarnWick.Platform;
@@ -15,16 +16,10 @@ internal sealed class Watchdog(Diary diary) : Component
 
     private readonly HashSet<string> _reported = [];
 
-    public void Report(IEnumerable<string> faults)
-    {
-        foreach (string fault in faults.Where(_reported.Add))
-            Logger.Error(fault);
-    }
-
-    public void CheckHoldings(bool wasKilled = false)
+    public void CheckHoldings()
     {
         Holdings now = Holdings.Now();
-        Report(now.LossesSince(diary.Holdings ?? now, wasKilled));
+        Report(now.LossesSince(diary.Holdings ?? now));
         diary.Holdings = now;
     }
 
@@ -91,13 +86,20 @@ internal sealed class Watchdog(Diary diary) : Component
         if (Scenes.FindComponents<World>().Count != 1)
             yield return "Two levels are loaded.";
         if (Level.World.IsInShopView || Level.World._shareCamera.GameObject.IsActive
-            || PlovexTools.CameraManager.Scripts.CameraManager.Instance.camera.Stack.Contains(Level.World._shopCamera))
+            || CameraManager.Instance.camera.Stack.Contains(Level.World._shopCamera))
         {
             yield return "A closed screen has left its camera on.";
         }
 
         foreach (Control control in Scenes.FindComponents<Control>().Where(control => control.IsPressed))
             yield return $"{control.Name} is held down by no finger.";
+    }
+
+    /// <summary>Each fault once, since most of them last for many frames.</summary>
+    private void Report(IEnumerable<string> faults)
+    {
+        foreach (string fault in faults.Where(_reported.Add))
+            Logger.Error($"{fault} (start {diary.Starts}, frame {Time.Frame})");
     }
 
     private static string Names(List<Menu> menus) => string.Join(", ", menus.Select(menu => menu.ID).Order());

@@ -1,8 +1,9 @@
 using System.Reflection;
+using ObjectPooling;
 
 namespace Playtest;
 
-/// <summary>Everything that can be reached from the static fields of the engine and the game, but for templates.</summary>
+/// <summary>All that can be reached from the statics of the engine and the game, but for templates and idle clones.</summary>
 internal sealed class HeapWalk
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -40,8 +41,9 @@ internal sealed class HeapWalk
     private static bool CanRefer(Type type) => type is { IsPrimitive: false, IsEnum: false, IsPointer: false }
         && type != typeof(string);
 
-    private static bool IsTemplate(object value) =>
-        (value as GameObject ?? (value as Component)?.GameObject) is { Scene: null } owner && owner.IsAlive();
+    private static bool IsCached(object value) =>
+        (value as GameObject ?? (value as Component)?.GameObject) is { IsActive: false } owner && owner.IsAlive()
+        && (owner.Scene is null || owner.Transform.Parent == PoolContainers.Persisted);
 
     private void Reach(object? value, Trail trail)
     {
@@ -53,10 +55,11 @@ internal sealed class HeapWalk
                 Reach(listener.Target, trail);
             }
         }
-        else if (value is not (null or MemberInfo or Assembly or Task) && CanRefer(value.GetType()) && !IsTemplate(value)
+        else if (value is not (null or MemberInfo or Assembly or Task) && CanRefer(value.GetType()) && !IsCached(value)
             && (value is ValueType || Reached.TryAdd(value, trail)))
         {
-            _unvisited.Enqueue((value, value is EngineObject known && !known.IsAlive() ? trail with { HasEnded = true } : trail));
+            bool isDestroyed = value is EngineObject known && !known.IsAlive();
+            _unvisited.Enqueue((value, isDestroyed ? trail with { HasEnded = true } : trail));
         }
     }
 

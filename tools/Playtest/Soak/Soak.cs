@@ -12,10 +12,22 @@ public sealed class Soak(GameDriver game)
     private readonly Bot _bot = new(game);
     private int _played;
 
+    /// <summary>Owns everything, so that the shops have all their pages from the first visit.</summary>
+    public static Profile Profile => new()
+    {
+        Edit = (_, meta) =>
+        {
+            Array.ForEach(Enum.GetValues<GunType>(), meta.GunInventory.Purchase);
+            Array.ForEach(Enum.GetValues<OutfitType>(), meta.OutfitInventory.Purchase);
+            meta.RatingDone = true;
+        },
+    };
+
     public void Play(int levels)
     {
         for (int i = 0; i < levels; i++)
         {
+            Equip(_played);
             if (_played++ % LevelsBetweenDetours == 0)
                 TakeDetour();
             else
@@ -32,19 +44,23 @@ public sealed class Soak(GameDriver game)
         (int level, int failCount) = (Progression.Level.Current, player.FailCount);
 
         (player.BossProgression, player.FailCount) = (new(), 0);
+        Equip(0);
         Load(level: 0);
         game.Host.Run(QuietTime);
-        game.Host.PlayedSounds.Clear();
-        List<LogEntry> errors = game.Errors;
-        game.Host.Log.Clear();
-        game.Host.Log.TrimExcess();
-        game.Host.PlayedSounds.TrimExcess();
+        ForgetRecords();
         Census census = Census.Take();
 
-        game.Host.Log.AddRange(errors);
         (player.BossProgression, player.FailCount) = (bosses, failCount);
         Load(level);
         return census;
+    }
+
+    /// <summary>Takes effect at the next load.</summary>
+    private static void Equip(int turn)
+    {
+        (GunType[] guns, OutfitType[] outfits) = (Enum.GetValues<GunType>(), Enum.GetValues<OutfitType>());
+        MetaSave meta = SaveMaster.GetSave<MetaSave>();
+        (meta.EquippedGun, meta.EquippedOutfit) = (guns[turn % guns.Length], outfits[turn % outfits.Length]);
     }
 
     private void TakeDetour()
@@ -63,14 +79,21 @@ public sealed class Soak(GameDriver game)
         _bot.Die();
     }
 
+    /// <summary>The host's own lists would pass for a leak.</summary>
+    private void ForgetRecords()
+    {
+        game.Host.Log.RemoveAll(entry => entry.Type == LogType.Log);
+        game.Host.Log.TrimExcess();
+        game.Host.PlayedSounds.Clear();
+        game.Host.PlayedSounds.TrimExcess();
+    }
+
     private void Load(int level)
     {
         Progression.Level.Set(level, sync: true);
         Rng.Seed(level);
         SequenceProvider.ReloadSequence().Start();
-        game.Host.RunUntil(() => !IsHomeUp());
+        game.Host.RunUntil(() => !GameDriver.IsShown<HomeMenu>());
         _bot.GoHome();
     }
-
-    private static bool IsHomeUp() => GameDriver.IsShown<HomeMenu>();
 }
