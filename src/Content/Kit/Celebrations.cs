@@ -40,7 +40,9 @@ public static class Celebrations
     {
         var fade = new AnimationFadeModule
         {
-            _type = AnimationFadeModule.FadeTarget.Graphic, _from = strength, _useInitialAlphaAsTo = false,
+            _type = AnimationFadeModule.FadeTarget.Graphic,
+            _from = strength,
+            _useInitialAlphaAsTo = false,
         };
         return page.AddGroup("Flash").Filling(-200).Attach(new Image { Color = Color.White.WithAlpha(0) })
             .AddPlayer(Motions.Once(0.35f, Motions.EaseOut, fade));
