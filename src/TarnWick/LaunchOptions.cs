@@ -1,6 +1,5 @@
 namespace TarnWick;
 
-/// <param name="DataFolder">Where everything is written.</param>
 /// <param name="Size">The window's size; null fits it to the display.</param>
 /// <param name="Software">Draw on the CPU even where there is a GPU.</param>
 /// <param name="Console">Keep the debug console.</param>

@@ -16,7 +16,7 @@ internal static class CameraManagerExample
         GameObject root = GameObject.Template("Camera Manager Example");
         GameObject view = root.AddChild("Camera");
         view.Add(new Camera { ClearColor = Color.Hex(0x141826) });
-        view.Add<CameraBrain>();
+        view.Add<CameraDirector>();
         view.Add(new CameraManager { _dontDestroyOnLoad = false });
 
         AddShape(root, Sprite.White, CubePlace, Color.Hex(0xF4913A));

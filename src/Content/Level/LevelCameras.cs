@@ -28,7 +28,7 @@ public static class LevelCameras
         main.Tag = Camera.MainTag;
         main.Add(new CameraManager { defaultTransition = Transition.Create(0.35f, BlendStyle.EaseInOut) });
         Camera camera = main.Add(new Camera { CullingMask = WholeWorld, Order = 1 });
-        main.Add<CameraBrain>();
+        main.Add<CameraDirector>();
         main.Add<MainCameraTag>();
         return camera;
     }
@@ -39,7 +39,7 @@ public static class LevelCameras
         shot.Add(new VirtualCamera { Follow = target });
 
         // The damping irons out the hops of a climb.
-        shot.Add(new Transposer { FollowOffset = new(0, GameplayRise, Distance), Damping = 0.5f });
+        shot.Add(new FollowRig { FollowOffset = new(0, GameplayRise, Distance), Damping = 0.5f });
         shot.Add(new CameraAdapter { _camera = main });
         return shot.Add<ManagedVirtualCamera>();
     }

@@ -1,4 +1,3 @@
-using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
 
 namespace TarnWick.Engine.Animation;
@@ -29,10 +28,6 @@ public sealed partial class Clip
     public Clip ScaleY(string path, params Key<float>[] keys) =>
         Number<Transform>(path, t => t.LocalScale.Y, (t, y) => t.LocalScale = t.LocalScale with { Y = y }, keys);
 
-    /// <summary>A rect transform's size delta.</summary>
-    public Clip Size(string path, params Key<Vector2>[] keys) =>
-        Add<RectTransform, Vector2>(path, rect => rect.SizeDelta, (rect, size) => rect.SizeDelta = size, Vector2.Lerp, keys);
-
     public Clip Tint(string path, params Key<Color>[] keys) =>
         Add<ITinted, Color>(path, tinted => tinted.Color, (tinted, color) => tinted.Color = color, Color.Lerp, keys);
 
@@ -45,12 +40,8 @@ public sealed partial class Clip
     public Clip Active(string path, params Key<bool>[] keys) =>
         Add<Transform, bool>(path, t => t.GameObject.ActiveSelf, (t, on) => t.GameObject.SetActive(on), blend: null, keys);
 
-    /// <summary>The picture of a sprite renderer or an image.</summary>
-    public Clip Sprite(string path, params Key<Sprite?>[] keys) =>
-        Add<ISpriteHolder, Sprite?>(path, holder => holder.Sprite, (holder, sprite) => holder.Sprite = sprite, blend: null, keys);
-
     private static Vector2 PlaceOf(Transform transform) =>
-        transform is RectTransform rect ? rect.AnchoredPosition : new(transform.LocalPosition.X, transform.LocalPosition.Y);
+        transform is RectTransform rect ? rect.AnchoredPosition : transform.LocalPosition.XY();
 
     private static void Place(Transform transform, Vector2 place)
     {

@@ -11,9 +11,6 @@ public sealed class Skeleton : Animated
     private readonly List<ClipState?> _tracks = [];
     private ClipState? _skin;
 
-    /// <summary>With the track and the animation's name; a loop completes once a round.</summary>
-    public event Action<int, string>? Completed;
-
     [field: Serialized] public List<Clip> Animations { get; set; } = [];
 
     /// <summary>A skin is the first frame of a clip: whatever differs from the figure as built.</summary>
@@ -84,16 +81,9 @@ public sealed class Skeleton : Animated
 
             if (!state.IsPlaying)
                 state.Apply();
-            else if (state.Advance(seconds))
-                Complete(track, state);
+            else if (state.Advance(seconds) && DestroysOnCompletion && !state.Loops)
+                GameObject.Destroy();
         }
-    }
-
-    private void Complete(int track, ClipState state)
-    {
-        if (DestroysOnCompletion && !state.Loops)
-            GameObject.Destroy();
-        Guard.Raise(Completed, track, state.Clip.Name);
     }
 
     private static Clip? Named(List<Clip> clips, string name)

@@ -19,7 +19,7 @@ public sealed class SoundSource : Component
     /// <summary>What the next <see cref="Play"/> starts.</summary>
     [field: Serialized] public SoundClip? Clip { get; set; }
 
-    [field: Serialized] public bool PlayOnAwake { get; set; }
+    [field: Serialized] public bool PlaysOnEnable { get; set; }
 
     /// <summary>Clamped to 0..1.</summary>
     public float Volume
@@ -94,7 +94,7 @@ public sealed class SoundSource : Component
 
     protected override void OnEnable()
     {
-        if (PlayOnAwake)
+        if (PlaysOnEnable)
             Play();
     }
 

@@ -61,7 +61,7 @@ public static class MainLoop
         ParticleSystem.AdvanceAll();
 
         Updates.LateUpdate();
-        CameraBrain.AdvanceAll();
+        CameraDirector.AdvanceAll();
         Canvases.PrepareDrawing();
 
         RenderLoop.RunFrame();
@@ -100,7 +100,8 @@ public static class MainLoop
 
     private static void RunStartupHooks()
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         IEnumerable<MethodInfo> hooks = Application.Types
             .SelectMany(type => type.GetMethods(Statics))

@@ -3,9 +3,10 @@ namespace TarnWick.Engine;
 /// <summary>Calls into the game's code so that an exception is logged and ends that call alone.</summary>
 public static class Guard
 {
-    public static void Run(Action? call)
+    /// <summary>Of several calls joined in one delegate, each runs by itself.</summary>
+    public static void Run(Action? calls)
     {
-        if (call is not null)
+        foreach (Action call in Delegate.EnumerateInvocationList(calls))
             Run(static (action, _) => action(), call, 0);
     }
 

@@ -1,6 +1,8 @@
 namespace TarnWick.Engine;
 
-/// <summary>A cubic Hermite curve through keys in order of time. It holds its end values outside them, and is 0 without any.</summary>
+/// <summary>
+/// A cubic Hermite curve through keys in order of time. It holds its end values outside them, and is 0 without any.
+/// </summary>
 [Immutable]
 public sealed class Curve(params CurveKey[] keys)
 {
@@ -25,10 +27,6 @@ public sealed class Curve(params CurveKey[] keys)
     public static Curve Smooth(params (float Time, float Value)[] points) =>
         new([.. points.Select(point => new CurveKey(point.Time, point.Value))]);
 
-    /// <summary>Holds each point's value until the next.</summary>
-    public static Curve Stepped(params (float Time, float Value)[] points) =>
-        new([.. points.Select(point => new CurveKey(point.Time, point.Value, OutSlope: float.PositiveInfinity))]);
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
@@ -47,9 +45,6 @@ public sealed class Curve(params CurveKey[] keys)
 
     private static float Between(CurveKey from, CurveKey to, float time)
     {
-        if (float.IsInfinity(from.OutSlope) || float.IsInfinity(to.InSlope))
-            return from.Value;
-
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span, rest = 1 - t;
         return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (from.OutSlope * rest - to.InSlope * t);

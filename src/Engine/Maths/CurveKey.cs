@@ -1,4 +1,4 @@
 namespace TarnWick.Engine;
 
-/// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves. An infinite slope makes a step.</summary>
+/// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);

@@ -1,6 +1,8 @@
 namespace TarnWick.Engine;
 
-/// <summary>Blends between colours given in order of position. It holds its end colours outside them, and is white without any.</summary>
+/// <summary>
+/// Blends between colours given in order of position. It holds its end colours outside them, and is white without any.
+/// </summary>
 [Immutable]
 public sealed class Gradient(params (float Position, Color Color)[] stops)
 {

@@ -19,8 +19,6 @@ public static class Maths
     /// <summary>Wraps a value into the range from 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shortest signed turn between two angles in degrees.</summary>
     public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
 

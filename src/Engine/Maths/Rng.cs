@@ -22,6 +22,4 @@ public static class Rng
     public static int Range(int min, int max) => max >= min ? _source.Next(min, max) : min - _source.Next(min - max);
 
     public static int Range(IntRange bounds) => Range(bounds.Min, bounds.Max);
-
-    public static Vector2 InsideUnitCircle() => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Value);
 }

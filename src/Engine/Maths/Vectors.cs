@@ -30,10 +30,7 @@ public static class Vectors
         return sine == 0 && cosine == 0 ? 0 : MathF.Atan2(sine, cosine) * Maths.RadiansToDegrees;
     }
 
-    /// <summary>Turns the direction and blends the length, each at an even rate.</summary>
-    public static Vector3 Slerp(Vector3 from, Vector3 to, float t) => SlerpUnclamped(from, to, Maths.Clamp01(t));
-
-    /// <summary>As <see cref="Slerp"/>, going on past the ends for a <paramref name="t"/> outside 0..1.</summary>
+    /// <summary>Turns the direction and blends the length, each at an even rate, and goes on past the ends.</summary>
     public static Vector3 SlerpUnclamped(Vector3 from, Vector3 to, float t)
     {
         Vector3 start = from.Normalized(), end = to.Normalized();

@@ -1,6 +1,8 @@
 namespace TarnWick.Engine;
 
-/// <summary>A behaviour of an object. The engine calls the <c>On…</c> methods; an exception in one is logged and ends only that call.</summary>
+/// <summary>
+/// A behaviour of an object. The engine calls the <c>On…</c> methods; an exception in one is logged and ends only that call.
+/// </summary>
 public abstract class Component : EngineObject
 {
     [Serialized] private bool _enabled = true;
@@ -53,7 +55,9 @@ public abstract class Component : EngineObject
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
         where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
 
-    /// <summary>Runs the first step now. The routine ends with this object's activity, but not when only this component is disabled.</summary>
+    /// <summary>
+    /// Runs the first step now. The routine ends with this object's activity, but not when only this component is disabled.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
     public void StopAllRoutines() => Routines.StopAll(this);

@@ -6,7 +6,6 @@ public sealed partial class GameObject : EngineObject
     private readonly List<Component> _components = [];
 
     /// <summary>Creates an object in the active scene.</summary>
-    /// <param name="name">The object's name.</param>
     /// <param name="transform">A new transform of another kind than the plain one.</param>
     public GameObject(string name, Transform? transform = null)
         : this(name, transform, Scenes.Active)
@@ -28,7 +27,7 @@ public sealed partial class GameObject : EngineObject
 
     public int Layer { get; set; }
 
-    public string Tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = "";
 
     /// <summary>The object's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;

@@ -14,7 +14,7 @@ public sealed class Signal
     public void Raise()
     {
         _bound.Raise(true);
-        Raised?.Invoke();
+        Guard.Run(Raised);
     }
 
     public void ClearListeners() => Raised = null;

@@ -28,7 +28,9 @@ public partial class Transform
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Moves the object under <paramref name="parent"/> and into its scene; null makes it a root of the scene it is in.</summary>
+    /// <summary>
+    /// Moves the object under <paramref name="parent"/> and into its scene; null makes it a root of the scene it is in.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent)

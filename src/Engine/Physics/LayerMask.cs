@@ -3,8 +3,6 @@ namespace TarnWick.Engine.Physics;
 /// <summary>A set of the 32 layers, one bit each. Layer numbers are taken modulo 32.</summary>
 public readonly record struct LayerMask(int Bits)
 {
-    public static LayerMask All => new(~0);
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         int bits = 0;

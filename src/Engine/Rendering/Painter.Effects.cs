@@ -14,7 +14,7 @@ internal sealed partial class Painter
         set => _fill.BlendMode = _image.BlendMode = value ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
-    public void FillOval(Rect rect, Color color) => Canvas.DrawOval(rect.ToSkia(), SmoothFill(color));
+    public void FillOval(Rect rect, Color color) => Canvas.DrawOval(rect.ToSkia(), FillOf(color));
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color, bool hasRoundEnds)
     {
@@ -23,18 +23,10 @@ internal sealed partial class Painter
             return;
 
         // Two smoothed ends that only meet let the background through, the more so the more opaque they are.
-        if (!IsAdditive)
-            to += (to - from).Normalized() * (SeamOverlap * color.A * color.A / PixelsPerUnit.X);
+        to += (to - from).Normalized() * (SeamOverlap * color.A * color.A / PixelsPerUnit.X);
 
         _fill.StrokeWidth = width;
         _fill.StrokeCap = hasRoundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, SmoothFill(color));
-    }
-
-    private SKPaint SmoothFill(Color color)
-    {
-        _fill.Color = color.ToSkia();
-        _fill.IsAntialias = true;
-        return _fill;
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, FillOf(color));
     }
 }

@@ -19,8 +19,7 @@ internal sealed partial class Painter
         }
         else if (radius > 0)
         {
-            (_fill.Color, _fill.IsAntialias) = (color.ToSkia(), true);
-            Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _fill);
+            Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, FillOf(color));
         }
         else
         {

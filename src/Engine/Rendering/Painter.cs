@@ -77,8 +77,7 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
     public void PopClip() => canvas.Restore();
 
     /// <summary>
-    /// Until <see cref="PopMask"/>, drawing shows only where the sprite is opaque or, inverted, only where it is
-    /// not.
+    /// Until <see cref="PopMask"/>, drawing shows only where the sprite is opaque or, inverted, only where it is not.
     /// </summary>
     public void PushMask(Sprite? sprite, Rect rect, bool isInverted = false)
     {
@@ -125,7 +124,7 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
         canvas.RestoreToCount(depth);
         _masks.Clear();
         if (_image.BlendMode != SKBlendMode.SrcOver)
-            _image.BlendMode = SKBlendMode.SrcOver;
+            IsAdditive = false;
     }
 
     public void Dispose()
@@ -143,10 +142,12 @@ internal sealed partial class Painter(SKCanvas canvas) : IDisposable
         return canvas;
     }
 
-    private void Fill(Rect rect, Color color, bool smooth)
+    private void Fill(Rect rect, Color color, bool smooth) => Canvas.DrawRect(rect.ToSkia(), FillOf(color, smooth));
+
+    private SKPaint FillOf(Color color, bool smooth = true)
     {
         _fill.Color = color.ToSkia();
         _fill.IsAntialias = smooth;
-        Canvas.DrawRect(rect.ToSkia(), _fill);
+        return _fill;
     }
 }

@@ -3,8 +3,7 @@ using SkiaSharp;
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>
-/// Pictures of the screen. They are drawn on request at the screen's own size, whatever the window's, or without
-/// one.
+/// Pictures of the screen. They are drawn on request at the screen's own size, whatever the window's, or without one.
 /// </summary>
 public static class ScreenCapture
 {

@@ -31,7 +31,9 @@ public static class Scenes
     /// <summary>The open scene with that build index, if any.</summary>
     public static Scene? Find(int buildIndex) => Open.Find(scene => scene.BuildIndex == buildIndex);
 
-    /// <summary>Every matching component on the active objects of all scenes. A search of everything: not for each frame.</summary>
+    /// <summary>
+    /// Every matching component on the active objects of all scenes. A search of everything: not for each frame.
+    /// </summary>
     public static List<T> FindComponents<T>(bool includeInactive = false)
         where T : class
     {
@@ -67,7 +69,9 @@ public static class Scenes
 
     public static Scene Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Additive) => Fill(OpenEmpty(buildIndex, mode));
 
-    /// <summary>The first half of a load. The start-up hooks run between the halves, and already see the first scene as active.</summary>
+    /// <summary>
+    /// The first half of a load. The start-up hooks run between the halves, and already see the first scene as active.
+    /// </summary>
     internal static Scene OpenEmpty(int buildIndex, SceneLoadMode mode)
     {
         var scene = new Scene(DefinitionAt(buildIndex).Name, buildIndex);

@@ -24,8 +24,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void Delete(string key) => _isChanged |= Values.Remove(key);
-
     /// <summary>Writes pending changes now. A failure is logged, and tried again with the next change.</summary>
     public static void Save()
     {

@@ -28,7 +28,9 @@ public sealed class StoredType
         IsShared = type.IsValueType && _fields.All(field => field.FieldType.IsValueType && Of(field.FieldType).IsShared);
     }
 
-    /// <summary>Base class first, then in order of declaration. A struct gives all its fields; listeners are never among them.</summary>
+    /// <summary>
+    /// Base class first, then in order of declaration. A struct gives all its fields; listeners are never among them.
+    /// </summary>
     public ReadOnlySpan<FieldInfo> Fields => _fields;
 
     /// <summary>A value of this type holds nothing that a clone would have to copy or redirect.</summary>

@@ -2,7 +2,6 @@ namespace TarnWick.Engine.Text;
 
 /// <summary>All that decides where a text's glyphs go.</summary>
 /// <param name="Size">The box, in the units of the font size.</param>
-/// <param name="Alignment">Where the text sits in the box.</param>
 /// <param name="Wraps">Lines break at the box's width.</param>
 /// <param name="MinFontSize">How far the text may shrink to fit the box; null when it keeps its size.</param>
 /// <param name="MaxVisible">Later characters keep their room but are not drawn.</param>

@@ -2,7 +2,7 @@ using TarnWick.Engine.Rendering;
 
 namespace TarnWick.Engine.Text;
 
-/// <summary>Rich text in the world, aligned on its object's position.</summary>
+/// <summary>Rich text in the world, centred on its object's position.</summary>
 public sealed class WorldText : Renderer, ITinted
 {
     private readonly TextLayout _layout = new();
@@ -17,16 +17,12 @@ public sealed class WorldText : Renderer, ITinted
 
     [field: Serialized] public Color Color { get; set; } = Color.White;
 
-    [field: Serialized] public TextAlignment Alignment { get; set; } = TextAlignment.Center;
-
-    [field: Serialized] public SpriteSheet? Sprites { get; set; }
-
     /// <summary>The colour of a drop shadow; clear for none.</summary>
     [field: Serialized] public Color Shadow { get; set; }
 
     internal override void Draw(Painter painter)
     {
-        _layout.Read(new(Text, Font, FontSize, Sprites, ReadsMarkup: true, AllCaps: false)).Arrange(new(Vector2.Zero, Alignment));
-        _drawing.Draw(painter, _layout, Vector2.Zero, Color, Shadow);
+        _layout.Read(new(Text, Font, FontSize, Sprites: null, ReadsMarkup: true, AllCaps: false));
+        _drawing.Draw(painter, _layout.Arrange(new(Vector2.Zero, TextAlignment.Center)), Vector2.Zero, Color, Shadow);
     }
 }

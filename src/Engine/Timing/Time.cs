@@ -6,6 +6,9 @@ public static class Time
     /// <summary>A longer frame counts as this long, so that a hiccup never becomes a leap.</summary>
     public const float MaxDelta = 0.1f;
 
+    /// <summary>The scaled length of a physics step.</summary>
+    public const float FixedStep = 0.02f;
+
     private static double _unstepped;
 
     /// <summary>The rate of scaled time; 0 stops it. A change holds from the next frame.</summary>
@@ -14,13 +17,6 @@ public static class Time
         get;
         set => field = MathF.Max(value, 0);
     } = 1;
-
-    /// <summary>The scaled length of a physics step.</summary>
-    public static float FixedStep
-    {
-        get;
-        set => field = MathF.Max(value, 0.0001f);
-    } = 0.02f;
 
     public static float Delta { get; private set; }
 

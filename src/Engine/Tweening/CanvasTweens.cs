@@ -6,7 +6,4 @@ public static class CanvasTweens
 {
     public static Tween<Vector2> TweenAnchoredPosition(this RectTransform target, Vector2 to, float duration) =>
         Tweens.Value(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, to, duration);
-
-    public static Tween<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>
-        Tweens.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, duration);
 }

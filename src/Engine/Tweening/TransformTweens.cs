@@ -6,14 +6,8 @@ public static class TransformTweens
     public static Tween<Vector3> TweenPosition(this Transform target, Vector3 to, float duration) =>
         Tweens.Value(target, () => target.Position, value => target.Position = value, to, duration);
 
-    public static Tween<Vector3> TweenLocalPosition(this Transform target, Vector3 to, float duration) =>
-        Tweens.Value(target, () => target.LocalPosition, value => target.LocalPosition = value, to, duration);
-
     public static Tween<float> TweenLocalX(this Transform target, float to, float duration) => Tweens.Value(
         target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, duration);
-
-    public static Tween<float> TweenLocalY(this Transform target, float to, float duration) => Tweens.Value(
-        target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, duration);
 
     /// <summary>Hops that peak <paramref name="height"/> above the straight way. The easing paces the whole path.</summary>
     public static Tween<Vector3> TweenJump(this Transform target, Vector3 to, float height, int jumps, float duration)
@@ -27,14 +21,7 @@ public static class TransformTweens
         }
     }
 
-    public static Tween<Quaternion> TweenRotation(this Transform target, Quaternion to, float duration) =>
-        new(target, () => target.Rotation, value => target.Rotation = value, to, duration, Quaternion.Slerp);
-
     /// <summary>Each angle takes the shorter way round.</summary>
-    public static Tween<Vector3> TweenAngles(this Transform target, Vector3 to, float duration) =>
-        new(target, () => target.EulerAngles, value => target.EulerAngles = value, to, duration, TurnShortest);
-
-    /// <inheritdoc cref="TweenAngles"/>
     public static Tween<Vector3> TweenLocalAngles(this Transform target, Vector3 to, float duration) =>
         new(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, to, duration, TurnShortest);
 
@@ -47,9 +34,6 @@ public static class TransformTweens
 
     public static Tween<Vector3> TweenScale(this Transform target, float to, float duration) =>
         target.TweenScale(new Vector3(to), duration);
-
-    /// <summary>Starts from the same value on all three axes.</summary>
-    public static Tween<Vector3> From(this Tween<Vector3> tween, float start) => tween.From(new Vector3(start));
 
     private static Vector3 TurnShortest(Vector3 from, Vector3 to, float t) => from + Turn(from, to) * t;
 

@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Tweening;
 
-/// <summary>A change over time. It first moves in the tween pass after its creation, and dies with its target.</summary>
+/// <summary>A change over scaled time. It first moves in the tween pass after its creation, and dies with its target.</summary>
 public abstract class Tween
 {
     private double _elapsed;
@@ -12,8 +12,6 @@ public abstract class Tween
     public bool IsActive => !HasEnded && !HasLostTarget;
 
     internal float Delay { get; set; }
-
-    internal bool UsesRealTime { get; set; }
 
     internal Action? Updated { get; set; }
 
@@ -45,7 +43,7 @@ public abstract class Tween
         Seek(double.PositiveInfinity);
     }
 
-    internal void Advance() => Seek(_elapsed += UsesRealTime ? Time.RealDelta : Time.Delta);
+    internal void Advance() => Seek(_elapsed += Time.Delta);
 
     /// <param name="time">Seconds since creation; never less than in the call before.</param>
     internal void Seek(double time)

@@ -10,14 +10,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Runs on whatever the time scale is.</summary>
-    public static T InRealTime<T>(this T tween)
-        where T : Tween
-    {
-        tween.UsesRealTime = true;
-        return tween;
-    }
-
     /// <summary>Adds a call after every move, the last included.</summary>
     public static T OnUpdate<T>(this T tween, Action? callback)
         where T : Tween

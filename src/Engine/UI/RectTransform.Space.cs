@@ -4,9 +4,6 @@ namespace TarnWick.Engine.UI;
 
 public sealed partial class RectTransform
 {
-    /// <summary>The upright box around the rectangle in the world.</summary>
-    public Rect WorldRect => Rect.Transformed(Projection);
-
     /// <summary>The upright box around the rectangle on the screen.</summary>
     public Rect ScreenRect => Rect.Transformed(Projection * WorldToScreen);
 

@@ -57,7 +57,7 @@ public sealed class AudioObject : Component
 
         Stop();
         Source.Clip = Data.GetClip();
-        Source.PlayOnAwake = Data.PlayOnAwake;
+        Source.PlaysOnEnable = Data.PlayOnAwake;
         Source.Loop = Data.Loop;
         Source.Volume = Mixed(Data, volume);
         Source.Pitch = pitch;

@@ -1,5 +1,4 @@
 using TarnWick.Engine.Animation;
-using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
 
@@ -65,14 +64,10 @@ public class AnimationTests
         icon.Add<ClipPlayer>().Play(new Clip("blink")
             .Tint("", (0, Color.Black), (1, Color.White))
             .Alpha("", (0, 0.25f))
-            .GroupAlpha("", (0, 1), (1, 0))
-            .Size("", (0, Vector2.Zero), (1, new Vector2(80, 40)))
-            .Sprite("", (0, null), (0.4f, Sprite.White), (1, null)));
+            .GroupAlpha("", (0, 1), (1, 0)));
         host.Run(0.5f);
 
         Expect.Near(new Vector3(0.5f, 0.25f, 0.5f), new(image.Color.R, image.Color.A, group.Alpha));
-        Expect.Near(new Vector2(40, 20), icon.Require<RectTransform>().SizeDelta);
-        Assert.Same(Sprite.White, image.Sprite);
     });
 
     [Fact]
@@ -108,15 +103,12 @@ public class AnimationTests
     });
 
     [Fact]
-    public void A_skeleton_layers_its_tracks_reports_completions_and_can_remove_itself() => Isolated.Run(host =>
+    public void A_skeleton_layers_its_tracks_and_can_remove_itself() => Isolated.Run(host =>
     {
         Skeleton skeleton = Figure(new Skeleton { Animations = [Slide("sway", 4), new Clip("hit").X("arm", (1.5f, 9))] });
-        List<string> completed = [];
-        skeleton.Completed += (track, name) => completed.Add($"{track} {name}");
         skeleton.SetAnimation(0, "sway", loop: true);
         skeleton.SetAnimation(2, "hit", loop: false);
         host.Run(2.25f);
-        Assert.Equal(["0 sway", "2 hit", "0 sway"], completed);
         Assert.Equal(9, Arm(skeleton).LocalPosition.X);
 
         skeleton.ClearTracks();

@@ -74,6 +74,20 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_failing_listener_keeps_a_signal_from_none_of_the_others() => Isolated.Run(host =>
+    {
+        var signal = new Signal();
+        signal.Bind(new GameObject("faulty"), static _ => throw new InvalidOperationException());
+        signal.Raised += () => throw new InvalidOperationException();
+        signal.Raised += () => Calls.Add("heard");
+
+        signal.Raise();
+
+        Assert.Equal("heard", Take());
+        Assert.Equal(2, host.Log.RemoveAll(entry => entry.Type == LogType.Exception));
+    });
+
+    [Fact]
     public void Unloading_the_active_scene_announces_another_and_spares_kept_objects() => Isolated.Run(host =>
     {
         Scene first = Scenes.Active;

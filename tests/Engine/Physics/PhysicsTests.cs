@@ -132,7 +132,7 @@ public class PhysicsTests
         character.Transform.TweenPosition(new(5, 0, 0), 0.2f);
         host.Run(0.5f);
         Expect.Near(new Vector3(4, 0, 0), gun.Transform.Position);
-        Assert.Null(Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 50, LayerMask.All));
+        Assert.Null(Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 50, new LayerMask(~0)));
 
         gun.Transform.SetParent(null);
         (gun.IsSimulated, gun.AngularVelocity) = (true, 90);

@@ -38,8 +38,6 @@ public sealed class RenderingTests
         {
             flag.Mask = new GameObject("Mask").Add(new SpriteMask { Sprite = shape });
             Assert.Equal([Red, Color.Black], [At(-0.3f, 0.3f), At(-0.8f, 0.3f)]);
-            flag.Mask.IsInverted = true;
-            Assert.Equal([Color.Black, Red], [At(-0.3f, 0.3f), At(-0.8f, 0.3f)]);
         }
     });
 
@@ -124,7 +122,7 @@ public sealed class RenderingTests
 
         RenderLoop.CameraDrawn += _ =>
         {
-            float phase = Maths.PingPong(Time.Frame / 50f, 1);
+            float phase = 1 - MathF.Abs(Time.Frame / 50f % 2 - 1);
             (flag.Transform.LocalScale, flag.Color) = (new(phase), Color.Lerp(Red, Blue, phase));
         };
         host.DrawEveryFrame();

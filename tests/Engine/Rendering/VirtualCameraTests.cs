@@ -5,12 +5,12 @@ namespace Tests;
 public sealed class VirtualCameraTests
 {
     [Fact]
-    public void TheBrainFollowsTheHighestPriorityAndTakesOverABlendWithoutAJump() => Isolated.Run(host =>
+    public void TheDirectorFollowsTheHighestPriorityAndTakesOverABlendWithoutAJump() => Isolated.Run(host =>
     {
-        Camera camera = NewBrain();
+        Camera camera = NewDirector();
         Transform target = new GameObject("Target").Transform;
         VirtualCamera follower = new GameObject("Follower").Add(new VirtualCamera { Follow = target, Priority = 2 });
-        follower.GameObject.Add<Transposer>();
+        follower.GameObject.Add<FollowRig>();
         VirtualCamera wide = Shot(new GameObject("Wide"), 10);
         (wide.Priority, wide.OrthographicSize, target.Position) = (1, 15, new(2, 0, 0));
 
@@ -29,21 +29,21 @@ public sealed class VirtualCameraTests
 
     [Theory]
     [InlineData("list", 30)]
-    [InlineData("clear shot", 20)]
+    [InlineData("best view", 20)]
     [InlineData("state", 20)]
     [InlineData("mix", 25)]
     [InlineData("free look", 9)]
     public void EachKindOfCameraFindsItsShot(string kind, float x) => Isolated.Run(host =>
     {
-        Camera camera = NewBrain();
+        Camera camera = NewDirector();
         var rig = new GameObject("Rig");
         VirtualCameraBase made = rig.Add<VirtualCameraBase>(kind switch
         {
-            "list" => new BlendListCamera { Hold = 0.4f },
-            "clear shot" => new ClearShotCamera(),
-            "state" => new StateDrivenCamera { State = "2" },
-            "mix" => new MixingCamera { Weights = { 1, 0, 3 } },
-            _ => new FreeLookCamera { Heading = 90, Priority = 11 },
+            "list" => new TimedCamera { Hold = 0.4f },
+            "best view" => new BestViewCamera(),
+            "state" => new NamedShotCamera { State = "2" },
+            "mix" => new AveragingCamera { Weights = { 1, 0, 3 } },
+            _ => new OrbitCamera { Heading = 90, Priority = 11 },
         });
         made.Follow = new GameObject("Target").Transform;
         made.Follow.Position = new(19, 0, 0);
@@ -54,8 +54,8 @@ public sealed class VirtualCameraTests
         Assert.Equal(x, camera.Transform.Position.X, 1e-3f);
     });
 
-    private static Camera NewBrain() =>
-        new GameObject("Camera").Add(new CameraBrain { DefaultBlend = new(BlendStyle.Linear, 1) }).GameObject.Add<Camera>();
+    private static Camera NewDirector() =>
+        new GameObject("Camera").Add(new CameraDirector { DefaultBlend = new(BlendStyle.Linear, 1) }).GameObject.Add<Camera>();
 
     private static VirtualCamera Shot(GameObject owner, float x)
     {

@@ -31,18 +31,17 @@ public class TweenTests
     });
 
     [Fact]
-    public void Loops_run_there_and_back_and_only_real_time_ignores_the_scale() => Isolated.Run(host =>
+    public void Loops_run_there_and_back_on_scaled_time() => Isolated.Run(host =>
     {
-        Transform real = NewBox(), scaled = NewBox();
-        Time.Scale = 0;
-        real.TweenScale(3, 0.5f).From(2).Eased(Curve.Linear((0, 0), (4, 1))).Looped(2, thereAndBack: true).InRealTime();
-        scaled.TweenScale(3, 0.5f);
-        Assert.Equal(2, real.LocalScale.X);
+        Transform box = NewBox();
+        Time.Scale = 0.5f;
+        box.TweenScale(3, 0.5f).From(new(2)).Eased(Curve.Linear((0, 0), (4, 1))).Looped(2, thereAndBack: true);
+        Assert.Equal(2, box.LocalScale.X);
 
-        host.Run(0.6f);
-        Assert.Equal(2.8f, real.LocalScale.X, 1e-3f);
-        host.Run(1);
-        Assert.Equal((2, 1), (real.LocalScale.X, scaled.LocalScale.X));
+        host.Run(1.2f);
+        Assert.Equal(2.8f, box.LocalScale.X, 1e-3f);
+        host.Run(2);
+        Assert.Equal(2, box.LocalScale.X);
     });
 
     [Fact]
@@ -104,7 +103,7 @@ public class TweenTests
     {
         Transform doomed = NewBox(), bystander = NewBox();
         doomed.TweenLocalX(1, 0.2f).OnComplete(() => Assert.Fail("The tween completed."));
-        new TweenSequence().Insert(0, doomed.TweenLocalY(1, 0.2f)).OnComplete(() => Assert.Fail("The sequence completed."));
+        new TweenSequence().Insert(0, doomed.TweenLocalX(1, 0.2f)).OnComplete(() => Assert.Fail("The sequence completed."));
         Tweens.Value(null, () => 0, _ => throw new InvalidOperationException(), 1, 0.2f);
         bystander.TweenLocalX(1, 0.2f);
 

@@ -52,7 +52,7 @@ public sealed class CameraManagerTests
             host.Run(0.25f);
 
             CameraManager.UpdateCurrentTransitionDuration(wanted, type);
-            CameraBlend blend = manager.Brain.ActiveBlend!;
+            CameraBlend blend = manager.Director.ActiveBlend!;
             Expect.Near(new Vector2(duration, duration / 2), new Vector2(blend.Duration, blend.TimeInBlend));
         });
 
@@ -113,7 +113,7 @@ public sealed class CameraManagerTests
 
         Tap("SPHERE");
         Tap("HURRY");
-        Assert.Equal((sphere, 0.1f), (manager.CurrentManagedCamera, manager.Brain.ActiveBlend?.Duration));
+        Assert.Equal((sphere, 0.1f), (manager.CurrentManagedCamera, manager.Director.ActiveBlend?.Duration));
         Tap("OVERVIEW");
         Tap("SHAKE");
         Assert.Equal((overview, 1), (manager.CurrentManagedCamera, CameraManager.Shakes.Count));

@@ -30,8 +30,7 @@ public sealed class Camera : Component
     [field: Serialized] public bool IsOverlay { get; set; }
 
     /// <summary>
-    /// The overlays that draw after this camera, in order. Those that are switched off or destroyed are passed
-    /// over.
+    /// The overlays that draw after this camera, in order. Those that are switched off or destroyed are passed over.
     /// </summary>
     [field: Serialized] public List<Camera> Stack { get; private set; } = [];
 

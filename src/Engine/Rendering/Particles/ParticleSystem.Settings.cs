@@ -15,8 +15,6 @@ public sealed partial class ParticleSystem
     /// <summary>Particles a second, throughout the round.</summary>
     [field: Serialized] public float Rate { get; set; }
 
-    [field: Serialized] public int MaxParticles { get; set; } = 500;
-
     [field: Serialized] public Emitter Emitter { get; set; } = Emitter.Circle();
 
     /// <summary>The object's axis that the emitter points along: +z for an effect that is placed with a look rotation.</summary>
@@ -64,8 +62,6 @@ public sealed partial class ParticleSystem
 
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     [field: Serialized] public bool IsAdditive { get; set; }
-
-    [field: Serialized] public bool UsesRealTime { get; set; }
 
     [field: Serialized] public ParticleStopAction StopAction { get; set; }
 }

@@ -4,6 +4,8 @@ namespace TarnWick.Engine.Rendering;
 
 public sealed partial class ParticleSystem
 {
+    private const int MaxParticles = 500;
+
     private float _roundTime;
     private float _owed;
 

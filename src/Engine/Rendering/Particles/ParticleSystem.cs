@@ -42,7 +42,7 @@ public sealed partial class ParticleSystem : Renderer
     internal static void AdvanceAll()
     {
         foreach (ParticleSystem system in Playing)
-            system.Advance(system.UsesRealTime ? Time.RealDelta : Time.Delta);
+            system.Advance(Time.Delta);
 
         foreach (ParticleSystem system in Playing)
         {

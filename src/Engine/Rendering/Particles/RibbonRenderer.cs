@@ -19,8 +19,6 @@ public abstract class RibbonRenderer : Renderer, ITinted
 
     [field: Serialized] public Gradient? ColorOverLength { get; set; }
 
-    [field: Serialized] public bool IsAdditive { get; set; }
-
     public float Length
     {
         get
@@ -45,7 +43,6 @@ public abstract class RibbonRenderer : Renderer, ITinted
 
         bool isEven = WidthOverLength is null && ColorOverLength is null;
         painter.Matrix = Matrix3x2.Identity;
-        painter.IsAdditive = IsAdditive;
         for (int i = 1; i < PointCount; i++)
         {
             Vector2 from = PointAt(i - 1), to = PointAt(i);
@@ -59,12 +56,10 @@ public abstract class RibbonRenderer : Renderer, ITinted
                 // Round ends close the corners, but their overlap would show as beads in anything that light passes through.
                 painter.DrawLine(
                     Vector2.Lerp(from, to, slice / slices), Vector2.Lerp(from, to, (slice + 1) / slices),
-                    Width * (WidthOverLength?.Evaluate(along) ?? 1), color, hasRoundEnds: color.A >= 1 && !IsAdditive);
+                    Width * (WidthOverLength?.Evaluate(along) ?? 1), color, hasRoundEnds: color.A >= 1);
             }
 
             covered += share;
         }
-
-        painter.IsAdditive = false;
     }
 }

@@ -48,8 +48,7 @@ public sealed class Sprite : Asset
         Centred(texture.Name, texture, new Vector2(texture.Width, texture.Height) / PixelsPerUnit);
 
     /// <summary>
-    /// Parses the sprites' SVGs on another thread, so that no frame has to. Does nothing on a host that does not
-    /// draw.
+    /// Parses the sprites' SVGs on another thread, so that no frame has to. Does nothing on a host that does not draw.
     /// </summary>
     public static Task Prepare(IEnumerable<Sprite> sprites) => RenderLoop.Target is null
         ? Task.CompletedTask
@@ -61,8 +60,6 @@ public sealed class Sprite : Asset
     public Task<byte[]> RenderInBackground(int side) => Artwork is SvgArtwork drawing
         ? Task.Run(() => drawing.Render(side))
         : throw new InvalidOperationException($"{Name} is not an SVG.");
-
-    public Sprite WithBorder(Border border) => new(Name, Artwork, Bounds, Frame, border);
 
     /// <summary>The same picture measured by a box within it, such as a head without its hat. The rest stands out.</summary>
     public Sprite WithFrame(Rect frame) => new(Name, Artwork, Bounds, frame, Border);

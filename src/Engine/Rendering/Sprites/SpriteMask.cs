@@ -4,7 +4,4 @@ namespace TarnWick.Engine.Rendering;
 public sealed class SpriteMask : Component
 {
     [field: Serialized] public Sprite Sprite { get; set; } = Sprite.White;
-
-    /// <summary>Shows what lies outside the shape instead of what lies inside.</summary>
-    [field: Serialized] public bool IsInverted { get; set; }
 }

@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Rendering;
 
-public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
+public sealed class SpriteRenderer : Renderer, ITinted
 {
     [Serialized] private Vector2? _size;
 
@@ -48,7 +48,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
         Matrix3x2 own = painter.Matrix;
         painter.PushLimit(Area);
         painter.Matrix = mask.Transform.DrawnProjection;
-        painter.PushMask(mask.Sprite, mask.Sprite.Bounds, mask.IsInverted);
+        painter.PushMask(mask.Sprite, mask.Sprite.Bounds);
         painter.Matrix = own;
         DrawSprite(painter, sprite);
         painter.PopMask();

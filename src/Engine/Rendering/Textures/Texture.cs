@@ -25,7 +25,6 @@ public sealed class Texture : Asset, IArtwork
 
     internal SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <param name="colorAt">Gives the colour of the pixel at x and y.</param>
     public static Texture FromPixels(int width, int height, Func<int, int, Color> colorAt)
     {
         var texture = new Texture(width, height);

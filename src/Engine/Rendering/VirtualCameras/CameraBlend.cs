@@ -1,8 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>
-/// A blend under way. It starts from the shot that was on screen, so one blend can take over from another without a
-/// jump.
+/// A blend under way. It starts from the shot that was on screen, so one blend can take over from another without a jump.
 /// </summary>
 public sealed class CameraBlend(CameraState from, BlendDefinition definition)
 {

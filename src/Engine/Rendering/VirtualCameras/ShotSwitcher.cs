@@ -4,18 +4,17 @@ namespace TarnWick.Engine.Rendering;
 internal sealed class ShotSwitcher
 {
     private CameraState _shown;
-
-    public VirtualCameraBase? Live { get; private set; }
+    private VirtualCameraBase? _live;
 
     public CameraBlend? Blend { get; private set; }
 
     /// <summary>It cuts to the first camera, and from one that has been destroyed.</summary>
     public CameraState Show(VirtualCameraBase camera, BlendDefinition definition, float seconds)
     {
-        if (camera != Live)
+        if (camera != _live)
         {
-            Blend = Live.IsAlive() && !definition.IsCut ? new CameraBlend(_shown, definition) : null;
-            Live = camera;
+            Blend = _live.IsAlive() && !definition.IsCut ? new CameraBlend(_shown, definition) : null;
+            _live = camera;
         }
 
         Blend?.TimeInBlend += seconds;
@@ -26,5 +25,5 @@ internal sealed class ShotSwitcher
         return _shown = Blend?.Towards(shot) ?? shot;
     }
 
-    public void Forget() => (Live, Blend) = (null, null);
+    public void Forget() => (_live, Blend) = (null, null);
 }

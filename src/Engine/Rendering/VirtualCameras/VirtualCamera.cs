@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>
-/// Shoots from where its object stands. With a <see cref="Transposer"/> beside it, the object follows its target.
+/// Shoots from where its object stands. With a <see cref="FollowRig"/> beside it, the object follows its target.
 /// </summary>
 public sealed class VirtualCamera : VirtualCameraBase
 {
@@ -9,10 +9,10 @@ public sealed class VirtualCamera : VirtualCameraBase
 
     internal override CameraState Evaluate(float seconds)
     {
-        if (Follow.IsAlive() && GetComponent<Transposer>() is { Enabled: true } body)
+        if (Follow.IsAlive() && GetComponent<FollowRig>() is { Enabled: true } rig)
         {
-            Vector3 goal = Follow.Position + body.FollowOffset;
-            Transform.Position = _hasArrived ? body.Approach(Transform.Position, goal, seconds) : goal;
+            Vector3 goal = Follow.Position + rig.FollowOffset;
+            Transform.Position = _hasArrived ? rig.Approach(Transform.Position, goal, seconds) : goal;
             _hasArrived = true;
         }
 

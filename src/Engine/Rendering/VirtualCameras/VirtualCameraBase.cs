@@ -1,6 +1,6 @@
 namespace TarnWick.Engine.Rendering;
 
-/// <summary>A shot that a <see cref="CameraBrain"/> may take. It draws nothing itself.</summary>
+/// <summary>A shot that a <see cref="CameraDirector"/> may take. It draws nothing itself.</summary>
 public abstract class VirtualCameraBase : Component
 {
     private static readonly List<VirtualCameraBase> Running = [];
@@ -20,7 +20,7 @@ public abstract class VirtualCameraBase : Component
 
     private protected CameraState OwnShot => new(Transform.Position, Transform.Rotation, OrthographicSize);
 
-    /// <summary>The members of a group are the group's to choose from, not the brain's.</summary>
+    /// <summary>The members of a group are the group's to choose from, not the director's.</summary>
     internal static VirtualCameraBase? FindLive()
     {
         VirtualCameraBase? best = null;

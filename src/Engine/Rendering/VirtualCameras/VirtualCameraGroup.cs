@@ -1,8 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>
-/// Makes its shot from the enabled virtual cameras of its direct children. Without any, it shoots from where it
-/// stands.
+/// Makes its shot from the enabled virtual cameras of its direct children. Without any, it shoots from where it stands.
 /// </summary>
 public abstract class VirtualCameraGroup : VirtualCameraBase
 {

@@ -1,7 +1,8 @@
 namespace TarnWick.Engine.UI;
 
 /// <summary>
-/// Moves its content within a viewport, on real time. To be dragged between its items, it needs a target behind them.
+/// Moves its content within a viewport, on real time; pulled past an end, it springs back.
+/// To be dragged between its items, it needs a target behind them.
 /// </summary>
 public sealed class ScrollView : CanvasComponent, IDragListener
 {
@@ -25,9 +26,6 @@ public sealed class ScrollView : CanvasComponent, IDragListener
     }
 
     [field: Serialized] public Axis Direction { get; set; } = Axis.Vertical;
-
-    /// <summary>The content can be pulled past its ends, and springs back.</summary>
-    [field: Serialized] public bool IsElastic { get; set; } = true;
 
     /// <summary>The share of its speed that the content keeps after a second of coasting; 0 for no inertia.</summary>
     [field: Serialized] public float Inertia { get; set; } = 0.135f;
@@ -83,7 +81,7 @@ public sealed class ScrollView : CanvasComponent, IDragListener
         float wanted = (_contentAtGrab + Viewport.ScreenToLocal(finger.Position) - _fingerAtGrab).Along(Direction);
         float allowed = Confine(wanted), excess = wanted - allowed;
         float reach = MathF.Max(Viewport.Size.Along(Direction), 1);
-        Position = allowed + (IsElastic ? excess * reach / (2 * reach + MathF.Abs(excess)) : 0);
+        Position = allowed + excess * reach / (2 * reach + MathF.Abs(excess));
     }
 
     void IDragListener.OnDragEnded(Finger finger)
@@ -127,7 +125,7 @@ public sealed class ScrollView : CanvasComponent, IDragListener
     private void Coast(float seconds)
     {
         float position = Position, allowed = Confine(position), velocity = Velocity;
-        if (IsElastic && MathF.Abs(position - allowed) > 0.1f)
+        if (MathF.Abs(position - allowed) > 0.1f)
         {
             position = Maths.SmoothDamp(position, allowed, ref velocity, SpringSeconds, seconds);
         }
@@ -141,8 +139,7 @@ public sealed class ScrollView : CanvasComponent, IDragListener
             position += velocity * seconds;
         }
 
-        Position = IsElastic ? position : Confine(position);
-        Velocity = Position == position ? velocity : 0;
+        (Position, Velocity) = (position, velocity);
     }
 
     private float Confine(float position)

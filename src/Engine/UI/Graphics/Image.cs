@@ -3,7 +3,7 @@ using TarnWick.Engine.Rendering;
 namespace TarnWick.Engine.UI;
 
 /// <summary>A sprite or, without one, a rectangle that may be rounded. Either can be filled in part.</summary>
-public sealed partial class Image : Graphic, ILayoutElement, ISpriteHolder
+public sealed partial class Image : Graphic, ILayoutElement
 {
     [field: Serialized] public Sprite? Sprite { get; set; }
 
@@ -35,9 +35,6 @@ public sealed partial class Image : Graphic, ILayoutElement, ISpriteHolder
     public float PreferredHeight => NaturalSize.Y;
 
     private Vector2 NaturalSize => Mode == ImageMode.Simple && Sprite is not null ? Sprite.PixelSize : Vector2.Zero;
-
-    /// <summary>Gives the rectangle the size that the sprite was drawn at.</summary>
-    public void SetNativeSize() => RectTransform.Size = Sprite?.PixelSize ?? RectTransform.Size;
 
     internal override void Draw(Painter painter, Color color)
     {

@@ -2,7 +2,7 @@ using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
 
-/// <summary>Switches between the managed cameras, and shakes the view. Its object carries the camera and the brain.</summary>
+/// <summary>Switches between the managed cameras, and shakes the view. Its object carries the camera and the director.</summary>
 public sealed partial class CameraManager : Component
 {
     [Serialized] internal bool _dontDestroyOnLoad = true;
@@ -16,7 +16,7 @@ public sealed partial class CameraManager : Component
 
     public Camera camera => field ??= Require<Camera>();
 
-    public CameraBrain Brain => field ??= Require<CameraBrain>();
+    public CameraDirector Director => field ??= Require<CameraDirector>();
 
     /// <summary>Changes when a blend starts, not when it ends.</summary>
     public ManagedCamera? CurrentManagedCamera { get; private set; }
@@ -105,8 +105,8 @@ public sealed partial class CameraManager : Component
             GameObject.KeepAcrossScenes();
     }
 
-    // Not in the late update: a shake laid on before the brain has moved would show the last frame's place.
-    protected override void OnStart() => Brain.CameraPlaced += ApplyShakes;
+    // Not in the late update: a shake laid on before the director has moved would show the last frame's place.
+    protected override void OnStart() => Director.CameraPlaced += ApplyShakes;
 
     protected override void OnDestroy()
     {
@@ -114,7 +114,7 @@ public sealed partial class CameraManager : Component
             return;
 
         Instance = null!;
-        GetComponent<CameraBrain>()?.CameraPlaced -= ApplyShakes;
+        GetComponent<CameraDirector>()?.CameraPlaced -= ApplyShakes;
     }
 
     private static string KeyOf(ManagedCamera camera) => camera.GameObject.Scene?.Name + camera.Name;

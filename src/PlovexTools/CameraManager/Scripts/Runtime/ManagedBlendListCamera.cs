@@ -2,4 +2,4 @@ using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
 
-public sealed class ManagedBlendListCamera : ManagedCamera<BlendListCamera>;
+public sealed class ManagedBlendListCamera : ManagedCamera<TimedCamera>;

@@ -2,4 +2,4 @@ using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
 
-public sealed class ManagedClearShotCamera : ManagedCamera<ClearShotCamera>;
+public sealed class ManagedClearShotCamera : ManagedCamera<BestViewCamera>;

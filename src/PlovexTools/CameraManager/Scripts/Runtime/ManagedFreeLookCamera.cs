@@ -2,4 +2,4 @@ using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
 
-public sealed class ManagedFreeLookCamera : ManagedCamera<FreeLookCamera>;
+public sealed class ManagedFreeLookCamera : ManagedCamera<OrbitCamera>;

@@ -2,4 +2,4 @@ using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
 
-public sealed class ManagedMixingCamera : ManagedCamera<MixingCamera>;
+public sealed class ManagedMixingCamera : ManagedCamera<AveragingCamera>;

@@ -2,4 +2,4 @@ using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
 
-public sealed class ManagedStateDrivenCamera : ManagedCamera<StateDrivenCamera>;
+public sealed class ManagedStateDrivenCamera : ManagedCamera<NamedShotCamera>;

@@ -5,5 +5,5 @@ namespace PlovexTools.CameraManager.Scripts;
 public sealed class ManagedVirtualCamera : ManagedCamera<VirtualCamera>
 {
     /// <summary>Null for a camera that stands still.</summary>
-    public Transposer? Transposer => GetComponent<Transposer>();
+    public FollowRig? FollowRig => GetComponent<FollowRig>();
 }

@@ -30,7 +30,7 @@ public sealed class Transition : Asset
     /// <summary>Retimes the running blend without a jump. The transition's callback still comes when it was first due.</summary>
     public static void UpdateDuration(float duration, UpdateDurationTypes type)
     {
-        if (CameraManager.Instance.Brain.ActiveBlend is not { IsComplete: false } blend)
+        if (CameraManager.Instance.Director.ActiveBlend is not { IsComplete: false } blend)
             return;
 
         float remaining = blend.Duration - blend.TimeInBlend;
@@ -47,7 +47,7 @@ public sealed class Transition : Asset
     public void Play(ManagedCamera? outgoing, ManagedCamera? incoming, Action? callback)
     {
         CameraManager manager = CameraManager.Instance;
-        manager.Brain.DefaultBlend = new BlendDefinition(style, duration, curve);
+        manager.Director.DefaultBlend = new BlendDefinition(style, duration, curve);
         if (outgoing.IsAlive())
         {
             outgoing.Deactivate();
@@ -60,7 +60,7 @@ public sealed class Transition : Asset
             incoming.BaseCamera.Priority = ManagedCamera.LivePriority;
         }
 
-        manager.Brain.CatchUp();
+        manager.Director.CatchUp();
         _callback = callback;
         if (outgoing.IsAlive() && incoming.IsAlive())
             _waiting = manager.StartRoutine(WaitForEnd());

@@ -1,9 +1,9 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>Drives the camera of its object by the virtual camera of the highest priority, after all late updates.</summary>
-public sealed class CameraBrain : Component
+public sealed class CameraDirector : Component
 {
-    private static readonly LiveList<CameraBrain> Running = new();
+    private static readonly LiveList<CameraDirector> Running = new();
 
     private readonly ShotSwitcher _switcher = new();
 
@@ -11,8 +11,6 @@ public sealed class CameraBrain : Component
     public event Action? CameraPlaced;
 
     [field: Serialized] public BlendDefinition DefaultBlend { get; set; } = new(BlendStyle.EaseInOut, 0.5f);
-
-    public VirtualCameraBase? LiveCamera => _switcher.Live;
 
     /// <summary>Null between blends.</summary>
     public CameraBlend? ActiveBlend => _switcher.Blend;
@@ -24,10 +22,10 @@ public sealed class CameraBrain : Component
 
     internal static void AdvanceAll()
     {
-        foreach (CameraBrain brain in Running)
+        foreach (CameraDirector director in Running)
         {
-            Guard.Run(static (running, seconds) => running.Advance(seconds), brain, Time.RealDelta);
-            Guard.Run(brain.CameraPlaced);
+            Guard.Run(static (running, seconds) => running.Advance(seconds), director, Time.RealDelta);
+            Guard.Run(director.CameraPlaced);
         }
     }
 

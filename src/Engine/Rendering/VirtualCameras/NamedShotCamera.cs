@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>Shows the member that is named after the current state, or else the first.</summary>
-public sealed class StateDrivenCamera : SwitchingCamera
+public sealed class NamedShotCamera : SwitchingCamera
 {
     [field: Serialized] public string State { get; set; } = "";
 

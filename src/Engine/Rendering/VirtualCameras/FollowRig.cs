@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>How a <see cref="VirtualCamera"/> keeps up with what it follows.</summary>
-public sealed class Transposer : Component
+public sealed class FollowRig : Component
 {
     [field: Serialized] public Vector3 FollowOffset { get; set; } = new(0, 0, -10);
 

@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>Circles what it follows, and looks at it.</summary>
-public sealed class FreeLookCamera : VirtualCameraBase
+public sealed class OrbitCamera : VirtualCameraBase
 {
     [field: Serialized] public float Radius { get; set; } = 10;
 

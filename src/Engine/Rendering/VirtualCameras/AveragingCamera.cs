@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>Shows the weighted mean of its members' shots.</summary>
-public sealed class MixingCamera : VirtualCameraGroup
+public sealed class AveragingCamera : VirtualCameraGroup
 {
     /// <summary>By the order of the children. A member beyond the list weighs 1.</summary>
     [field: Serialized] public List<float> Weights { get; private set; } = [];

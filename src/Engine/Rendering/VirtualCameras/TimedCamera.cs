@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>Goes through its members in order, from when it is enabled, and stays on the last.</summary>
-public sealed class BlendListCamera : SwitchingCamera
+public sealed class TimedCamera : SwitchingCamera
 {
     private float _elapsed;
 

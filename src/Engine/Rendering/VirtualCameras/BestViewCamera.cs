@@ -1,7 +1,7 @@
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>Shows the member that has what the group follows nearest to the middle of its view.</summary>
-public sealed class ClearShotCamera : SwitchingCamera
+public sealed class BestViewCamera : SwitchingCamera
 {
     private protected override VirtualCameraBase Choose(List<VirtualCameraBase> members, float seconds)
     {
