@@ -15,7 +15,7 @@ public static class LoadingScreen
         canvas.AddGlow(1700, Color.Hex(0x1B7F98).WithAlpha(0.7f)).At(0, 330);
         AddFlight(canvas, Color.Hex(0x134658), foot: 480, direction: -1);
         AddFlight(canvas, Color.Hex(0x1B7F98), foot: 400, direction: 1);
-        canvas.AddIcon(Icons.Crosshair, 900, Color.White.WithAlpha(0.06f)).At(0, 400).Spinning(-10);
+        canvas.AddIcon(Icons.Crosshair, 900, Color.White.WithAlpha(0.06f)).At(0, 400);
         canvas.AddLogo().At(0, 400);
 
         canvas.Attach(new SceneLoadingScreen

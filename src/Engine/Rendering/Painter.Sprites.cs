@@ -115,9 +115,11 @@ internal sealed partial class Painter
             return;
 
         // A raster's rows run downwards.
-        CanvasAt(new Matrix3x2(place.Width / source.Width, 0, 0, -place.Height / source.Height, place.X, place.Max.Y) * ToDevice);
+        Vector2 scale = place.Size / new Vector2(source.Width, source.Height);
+        Matrix3x2 toDevice = new Matrix3x2(scale.X, 0, 0, -scale.Y, place.X, place.Max.Y) * ToDevice;
+        CanvasAt(toDevice);
         SKColor color = tint.ToSkia();
-        if (raster.TintedImage(color.WithAlpha(255)) is { } image)
+        if (raster.TintedImage(color.WithAlpha(255), isMagnified: MathF.Abs(toDevice.GetDeterminant()) > 1) is { } image)
         {
             _image.Color = color;
             canvas.DrawImage(image, source, SKRect.Create(source.Size), Bilinear, _image);

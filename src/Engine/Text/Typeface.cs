@@ -19,7 +19,7 @@ internal sealed class Typeface
     private const float ThickenedSpacing = 0.012f;
 
     /// <summary>Room for all the sizes that pulsing texts pass through.</summary>
-    private const long GlyphCacheBytes = 12 << 20;
+    private const long GlyphCacheBytes = 6 << 20;
 
     private readonly SKFont _font;
     private readonly Shaping.Font _shaper;

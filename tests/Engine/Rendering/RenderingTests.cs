@@ -139,6 +139,26 @@ public sealed class RenderingTests
     });
 
     [Fact]
+    public void ASoftPictureStaysSmallHoweverLargeItIsShownAndTakesEachTint() => Isolated.Run(host =>
+    {
+        NewCamera();
+        SpriteRenderer glow = Show(Sprite.FromSvg("glow", """
+            <svg xmlns="http://www.w3.org/2000/svg" data-soft="true" viewBox="-5000 -5000 10000 10000">
+              <circle r="5000" fill="#fff"/>
+            </svg>
+            """), Red);
+
+        foreach (Color tint in (Color[])[Red, Blue, Red])
+        {
+            glow.Color = tint;
+            host.Step();
+            Assert.Equal(tint, host.TakePicture().GetPixel(20, 20));
+        }
+
+        Assert.InRange(RasterCache.Bytes, 1, 1 << 20);
+    });
+
+    [Fact]
     public void EveryPictureOfTheGameDrawsSomething() => Isolated.Run(host =>
     {
         (NewCamera().OrthographicSize, host.PictureScale) = (2, 0.05f);

@@ -21,7 +21,9 @@ public static class BonusMachineScreen
     {
         (BlackListRewardMenu menu, RectTransform page) =
             ScreenRoot.Page<BlackListRewardMenu>(ScreenOrder.Popup, Entrance.Pop, backdrop: Palette.Ink);
-        page.AddRays(2300, Palette.Violet).At(0, 60);
+
+        // Still, since turning a picture of this size takes the CPU most of a frame.
+        page.AddIcon(Art.Get("Kit/Rays"), 2300, Palette.Violet.WithAlpha(0.7f)).At(0, 60);
 
         RectTransform machine = page.AddElement("Machine", 0, 0).At(0, 60);
         ClipPlayer lever = AddLever(machine);

@@ -39,16 +39,19 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
 
     /// <summary>
     /// The image with an opaque tint already in it, which draws four times as fast as tinting it on the way.
-    /// Null unless the image is large and has had that tint for a while.
+    /// Null unless that pays: the image is large and has had the tint for a while, or it is being magnified.
     /// </summary>
-    public SKImage? TintedImage(SKColor tint)
+    public SKImage? TintedImage(SKColor tint, bool isMagnified)
     {
         if (tint == SKColors.White)
             return image;
 
+        // Two tints in one frame would replace each other's copy for ever.
+        bool isFirstUseInFrame = Time.Frame != _streak.LastFrame;
         bool goesOn = tint == _streak.Tint && Time.Frame - _streak.LastFrame <= 1;
         _streak = (tint, goesOn ? _streak.FirstFrame : Time.Frame, Time.Frame);
-        if (tint != _tinted.Tint && Time.Frame - _streak.FirstFrame >= SteadyFrames && Bytes >= MinTintedBytes)
+        bool isSteady = Time.Frame - _streak.FirstFrame >= SteadyFrames;
+        if (tint != _tinted.Tint && Bytes >= MinTintedBytes && (isSteady || (isMagnified && isFirstUseInFrame)))
         {
             _tinted.Image?.Dispose();
             _tinted = (tint, Multiply(tint));

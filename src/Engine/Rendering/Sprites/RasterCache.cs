@@ -3,7 +3,7 @@ namespace TarnWick.Engine.Rendering;
 /// <summary>Keeps the rasters of all SVGs within one budget, by dropping those that have gone unused the longest.</summary>
 internal static class RasterCache
 {
-    public const long Budget = 48 << 20;
+    public const long Budget = 32 << 20;
 
     private static readonly List<(Raster Raster, List<Raster> Shelf)> Entries = [];
     private static long _uses;

@@ -36,11 +36,12 @@ public sealed class Sprite : Asset
     /// <summary>
     /// Reads only the root element: its viewBox, whose origin is the pivot, and an optional <c>data-border</c>
     /// ("all" or "left bottom right top", in SVG units). The shapes wait until they are first drawn.
+    /// <c>data-soft="true"</c> marks a glow, which is rasterised small however large it is shown.
     /// </summary>
     public static Sprite FromSvg(string name, string svg)
     {
-        (Rect bounds, Border border) = SvgHeader.Read(name, svg);
-        return new(name, new SvgArtwork(name, svg), bounds, bounds, border);
+        (Rect bounds, Border border, bool isSoft) = SvgHeader.Read(name, svg);
+        return new(name, new SvgArtwork(name, svg, isSoft), bounds, bounds, border);
     }
 
     /// <summary>With the pivot in the middle. The sprite follows later changes of the texture's pixels.</summary>

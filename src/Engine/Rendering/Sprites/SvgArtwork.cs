@@ -4,10 +4,11 @@ using Svg.Skia;
 namespace TarnWick.Engine.Rendering;
 
 /// <summary>An SVG, parsed on first use and rasterised at the few sizes at which it is seen.</summary>
-internal sealed class SvgArtwork(string name, string svg) : IArtwork
+internal sealed class SvgArtwork(string name, string svg, bool isSoft = false) : IArtwork
 {
     private const float MinPixels = 8;
     private const float MaxPixels = 2048;
+    private const float MaxSoftPixels = 384;
 
     // A raster is made half as large again as it is drawn, and serves from its own size down to half of that, where
     // bilinear sampling starts to skip pixels. So a scale animation needs a few rasters, not one a frame.
@@ -33,7 +34,7 @@ internal sealed class SvgArtwork(string name, string svg) : IArtwork
 
     public Raster RasterFor(Vector2 pixels, bool softEdge)
     {
-        pixels = Vector2.Clamp(pixels, new(MinPixels), new(MaxPixels / Oversize));
+        pixels = Vector2.Clamp(pixels, new(MinPixels), new((isSoft ? MaxSoftPixels : MaxPixels) / Oversize));
         int margin = softEdge ? Raster.SoftMargin : 0;
 
         foreach (Raster raster in _rasters)

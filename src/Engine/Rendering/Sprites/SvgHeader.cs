@@ -6,7 +6,7 @@ namespace TarnWick.Engine.Rendering;
 /// <summary>Reads what the root element of an SVG says about its sprite, in world units with y up.</summary>
 internal static class SvgHeader
 {
-    public static (Rect Bounds, Border Border) Read(string name, string svg)
+    public static (Rect Bounds, Border Border, bool IsSoft) Read(string name, string svg)
     {
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
@@ -21,7 +21,7 @@ internal static class SvgHeader
             [var l, var b, var r, var t] => new(l, b, r, t),
             _ => throw new InvalidDataException($"The border of the picture {name} needs one number or four."),
         };
-        return (new Rect(left, -top - height, width, height), border);
+        return (new Rect(left, -top - height, width, height), border, reader["data-soft"] == "true");
     }
 
     private static float[] Lengths(string? text) => Array.ConvertAll(
