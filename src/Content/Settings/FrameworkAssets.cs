@@ -26,9 +26,13 @@ public static class FrameworkAssets
     private static FrameworkSettings Framework()
     {
         var levels = new LevelSequenceByLoop { _levelsData = [Describe(LevelScene.Definition, becomesActive: true)] };
+
+        // By address, a load has no least duration.
+        SceneData data = Describe(DataScene.Definition);
+        (data._contentIsAddressable, data._sceneAdressableReference) = (true, data.Name);
         var scenes = new SceneSettings
         {
-            _globalScenes = [new() { _name = GameLoadHandler.DataScene, _sceneData = Describe(DataScene.Definition) }],
+            _globalScenes = [new() { _name = GameLoadHandler.DataScene, _sceneData = data }],
             _levelSequences = [new() { _name = "Main", _levelSequence = levels }],
         };
         var startUp = new BootstrapperSettings { _modules = BootScene.Modules() };
