@@ -14,7 +14,7 @@ public static class Sounds
     /// <exception cref="TableException">No recipe has that name.</exception>
     public static AudioData Get(string name) => All[name];
 
-    /// <summary>Registers the audio settings and channels and, if the host has a device, starts making the samples.</summary>
+    /// <summary>Registers the audio settings and channels and, if the host has a device, starts making samples.</summary>
     public static void Register()
     {
         Resources.Register("AudioSettings", () => new AudioSettings { PoolCount = 24 });
@@ -31,7 +31,7 @@ public static class Sounds
         });
 
         if (SoundOutput.Mixer is not null)
-            SoundClip.PrepareInBackground([.. All.Values.SelectMany(sound => sound.AudioClips).OrderBy(clip => clip.Duration)]);
+            PrepareCommonSounds();
     }
 
     /// <summary>Plays the music for as long as it is active. It must wake after the audio manager has its channels.</summary>
@@ -62,4 +62,16 @@ public static class Sounds
             _maxPitch = 1 + variation,
         };
     });
+
+    /// <summary>A session meets few of the guns and bosses, so their sounds wait until they are needed.</summary>
+    private static void PrepareCommonSounds()
+    {
+        IEnumerable<SoundClip> clips = All
+            .InFiles(file => file != "voices.json" && !file.StartsWith("gun-", StringComparison.Ordinal))
+            .SelectMany(sound => sound.AudioClips);
+
+        // The music's working buffers outweigh all else on the heap. The loading screen hides the pause to give them back.
+        SoundClip.PrepareInBackground([.. clips.OrderByDescending(clip => clip.Duration)]).ContinueWith(
+            _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive), TaskContinuationOptions.ExecuteSynchronously);
+    }
 }

@@ -27,6 +27,10 @@ public sealed class Table<T>
 
     public bool Contains(string name) => _entries.ContainsKey(name);
 
+    /// <summary>The entries whose file's name, without its folder, passes the test.</summary>
+    public IEnumerable<T> InFiles(Func<string, bool> test) =>
+        _entries.Values.Where(entry => test(Path.GetFileName(entry.File))).Select(entry => entry.Value);
+
     /// <summary>
     /// Turns each name and row into the thing it describes. Follow references and check ranges in here:
     /// whatever is thrown comes out as a <see cref="TableException"/> that names the file and the entry.

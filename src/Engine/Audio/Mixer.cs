@@ -35,8 +35,8 @@ public sealed class Mixer(bool waitsForClips = false)
     {
         if (waitsForClips)
             clip.Prepare();
-        else if (!clip.IsPrepared)
-            SoundClip.PrepareInBackground([clip]);
+        else
+            clip.Preload();
 
         lock (_lock)
         {

@@ -5,7 +5,7 @@ public sealed class SoundClip : Asset
 {
     public const int SampleRate = 48000;
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<Half[]> _samples;
 
     /// <param name="name">What the record of played sounds calls it.</param>
     /// <param name="duration">In seconds, at pitch 1.</param>
@@ -21,20 +21,27 @@ public sealed class SoundClip : Asset
 
     public bool IsPrepared => _samples.IsValueCreated;
 
-    /// <summary>Makes the samples on the calling thread if need be.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    /// <summary>Made on the calling thread if need be. Half precision sounds the same, in half the memory.</summary>
+    public ReadOnlySpan<Half> Samples => _samples.Value;
 
     /// <summary>Makes the clips one after the other, on a single other thread.</summary>
-    public static void PrepareInBackground(SoundClip[] clips) =>
+    public static Task PrepareInBackground(SoundClip[] clips) =>
         Background.Run(() => Array.ForEach(clips, clip => clip.Prepare()));
+
+    /// <summary>Starts making the samples on another thread, if the host has a device to play them on.</summary>
+    public void Preload()
+    {
+        if (!IsPrepared && SoundOutput.Mixer is not null)
+            Background.Run(Prepare);
+    }
 
     public void Prepare() => _ = _samples.Value;
 
-    private static float[] MakeOrLog(Func<float[]> make)
+    private static Half[] MakeOrLog(Func<float[]> make)
     {
         try
         {
-            return make();
+            return Array.ConvertAll(make(), static sample => (Half)sample);
         }
         catch (Exception exception)
         {

@@ -31,7 +31,7 @@ internal sealed class Voice
         if (Clip is not { IsPrepared: true })
             return;
 
-        ReadOnlySpan<float> samples = Clip.Samples;
+        ReadOnlySpan<Half> samples = Clip.Samples;
         (float gain, float pitch, bool loop) = Settings;
         float target = IsStopping || isSilenced || pitch == 0 ? 0 : gain;
         foreach (ref float sum in mix)
@@ -51,6 +51,6 @@ internal sealed class Voice
         }
     }
 
-    private static float At(ReadOnlySpan<float> samples, int index, bool loop) =>
-        index < samples.Length ? samples[index] : loop ? samples[index % samples.Length] : 0;
+    private static float At(ReadOnlySpan<Half> samples, int index, bool loop) =>
+        index < samples.Length ? (float)samples[index] : loop ? (float)samples[index % samples.Length] : 0;
 }

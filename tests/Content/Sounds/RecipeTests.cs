@@ -13,7 +13,7 @@ public class RecipeTests
     public void Every_sound_is_audible_and_free_of_clipping_offset_and_clicks() => Assert.All(Sounds.All.Values, sound =>
     {
         SoundClip clip = sound.AudioClips[0];
-        float[] samples = [.. clip.Samples];
+        float[] samples = SamplesOf(clip);
         float loudest = samples.Chunk(SoundClip.SampleRate / 50).Max(chunk => MathF.Sqrt(chunk.Average(s => s * s)));
         float slope = samples[^500..].Zip(samples[^499..], (a, b) => MathF.Abs(a - b)).Max();
 
@@ -33,10 +33,10 @@ public class RecipeTests
     [InlineData("F#5", -12, 370)]
     public void A_note_sounds_at_its_pitch_for_as_long_as_it_is_held(string note, int transpose, int hertz)
     {
-        float[] samples = [.. Parse($$"""
+        float[] samples = SamplesOf(Parse($$"""
             { "volume": 1, "transpose": {{transpose}},
               "layers": [{ "wave": "Sine", "notes": [". {{note}} | - -"], "step": 0.5, "decay": 0.1 }] }
-            """).AudioClips[0].Samples];
+            """).AudioClips[0]);
         float[] held = samples[(SoundClip.SampleRate / 2)..][..SoundClip.SampleRate];
 
         Assert.Equal(0, samples[..(SoundClip.SampleRate / 2)].Max());
@@ -72,4 +72,6 @@ public class RecipeTests
 
     private static AudioData Parse(string recipe) =>
         Sounds.Build(Table.Parse<Recipe>("test.json", $$"""{ "bing": {{recipe}} }"""))["bing"];
+
+    private static float[] SamplesOf(SoundClip clip) => Array.ConvertAll(clip.Samples.ToArray(), sample => (float)sample);
 }

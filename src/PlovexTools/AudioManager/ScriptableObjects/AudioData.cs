@@ -29,6 +29,9 @@ public sealed class AudioData : Asset
     /// <summary>Starts the shuffle afresh.</summary>
     public void Init() => _lastIndex = -1;
 
+    /// <summary>Without this, a sound that is new to the session starts a few milliseconds late, once.</summary>
+    public void Preload() => AudioClips.ForEach(static clip => clip.Preload());
+
     public SoundClip GetClip()
     {
         int count = AudioClips.Count;

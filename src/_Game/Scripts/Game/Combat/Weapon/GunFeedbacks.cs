@@ -27,8 +27,11 @@ public sealed class GunFeedbacks : GunAttachment
 
     private Vector3 Direction => Gun.GetDefaultDirection().ToVector3();
 
-    public void SetSettings(GunSettingsDispatcher.GunAdapterInfo info) =>
+    public void SetSettings(GunSettingsDispatcher.GunAdapterInfo info)
+    {
         (_recoil, _shootSound) = (new(info.RecoilY, info.RecoilAngle), info.ShootSound);
+        _shootSound?.Preload();
+    }
 
     public void PlayStartShoot()
     {
