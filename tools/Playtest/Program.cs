@@ -8,5 +8,6 @@ var root = new RootCommand("Plays Tarn Wick without a window.")
     MonkeyCommand.Create(),
     SoakCommand.Create(),
     BalanceCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

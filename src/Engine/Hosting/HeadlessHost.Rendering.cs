@@ -21,8 +21,14 @@ public sealed partial class HeadlessHost
     /// <summary>Draws every frame from now on, as a window would: for measuring time and allocation.</summary>
     public void DrawEveryFrame()
     {
-        RenderLoop.Target?.Dispose();
+        StopDrawing();
         RenderLoop.Target = NewTarget();
+    }
+
+    public static void StopDrawing()
+    {
+        RenderLoop.Target?.Dispose();
+        RenderLoop.Target = null;
     }
 
     private FrameTarget NewTarget() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace TarnWick.Engine.Hosting;
@@ -10,6 +11,9 @@ public sealed partial class HeadlessHost
         DataFolder = dataFolder;
         Logger.Written += Log.Add;
     }
+
+    /// <summary>Raised after each frame, with the time that the machine took over it.</summary>
+    public event Action<TimeSpan>? Stepped;
 
     public string DataFolder { get; }
 
@@ -29,7 +33,9 @@ public sealed partial class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             WallClock += TimeSpan.FromSeconds(FrameSeconds);
+            long start = Stopwatch.GetTimestamp();
             MainLoop.RunFrame(FrameSeconds, WallClock);
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
             _recording?.Advance(FrameSeconds);
         }
     }
