@@ -23,8 +23,10 @@ internal sealed class TextDrawing
     private int _version;
     private Matrix3x2 _lastShape;
 
-    public void Draw(Painter painter, TextLayout layout, Vector2 topLeft, Color color, Color shadow)
+    /// <summary>Inline sprites keep their own colours, but take the tint as the letters do.</summary>
+    public void Draw(Painter painter, TextLayout layout, Vector2 topLeft, Color color, Color shadow, Color tint)
     {
+        color *= tint;
         ReadOnlySpan<Glyph> glyphs = layout.VisibleGlyphs;
         if (glyphs.IsEmpty || color.A <= 0)
             return;
@@ -57,7 +59,7 @@ internal sealed class TextDrawing
 
             painter.Matrix = block;
             DrawLetters(painter, glyphs, isSteady, color, isShadow: false);
-            DrawRulesAndSprites(painter, glyphs, color);
+            DrawRulesAndSprites(painter, glyphs, color, tint);
         }
 
         painter.Matrix = own;
@@ -83,7 +85,7 @@ internal sealed class TextDrawing
         }
     }
 
-    private static void DrawRulesAndSprites(Painter painter, ReadOnlySpan<Glyph> glyphs, Color color)
+    private static void DrawRulesAndSprites(Painter painter, ReadOnlySpan<Glyph> glyphs, Color color, Color tint)
     {
         Matrix3x2 block = painter.Matrix;
         foreach (ref readonly Glyph glyph in glyphs)
@@ -97,7 +99,7 @@ internal sealed class TextDrawing
 
             painter.Matrix = new Matrix3x2(1, 0, 0, -1, glyph.Position.X, glyph.Position.Y) * block;
             var place = new Rect(0, 0, glyph.Advance, Glyph.SpriteHeight * glyph.Style.Scale);
-            painter.DrawSprite(glyph.Sprite, place, Color.White.WithAlpha(color.A));
+            painter.DrawSprite(glyph.Sprite, place, tint.WithAlpha(color.A));
             painter.Matrix = block;
         }
     }

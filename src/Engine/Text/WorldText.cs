@@ -23,6 +23,6 @@ public sealed class WorldText : Renderer, ITinted
     internal override void Draw(Painter painter)
     {
         _layout.Read(new(Text, Font, FontSize, Sprites: null, ReadsMarkup: true, AllCaps: false));
-        _drawing.Draw(painter, _layout.Arrange(new(Vector2.Zero, TextAlignment.Center)), Vector2.Zero, Color, Shadow);
+        _drawing.Draw(painter, _layout.Arrange(new(Vector2.Zero, TextAlignment.Center)), Vector2.Zero, Color, Shadow, Color.White);
     }
 }

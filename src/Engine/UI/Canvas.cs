@@ -136,7 +136,7 @@ public sealed class Canvas : CanvasComponent, IDrawable
 
         painter.Matrix = node.DrawnProjection;
         if (node.Running<Graphic>() is { Color.A: > 0 } graphic)
-            graphic.Draw(painter, graphic.Color * tint);
+            graphic.Draw(painter, tint);
 
         Mask? mask = node.Running<Mask>();
         mask?.Begin(painter);

@@ -49,6 +49,22 @@ public class LabelTests
     });
 
     [Fact]
+    public void A_sprite_ignores_its_labels_colour_but_is_dimmed_with_its_button() => Isolated.Run(host =>
+    {
+        GameObject holder = NewCanvas().AddChild("button");
+        holder.Add(new Button { DisabledTint = Red, IsInteractable = false });
+        holder.AddChild("label").Add(new Label
+        {
+            Text = "<sprite name=box>",
+            Color = Color.Black,
+            Sprites = new SpriteSheet(("box", Sprite.White)),
+        });
+        host.Run(0.5f);
+
+        Assert.NotEmpty(PixelsOf(Red, host.TakePicture()));
+    });
+
+    [Fact]
     public void A_burst_on_a_canvas_is_drawn_in_its_units() => Isolated.Run(host =>
     {
         GameObject burst = NewCanvas().AddChild("burst");

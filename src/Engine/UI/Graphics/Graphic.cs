@@ -13,6 +13,6 @@ public abstract class Graphic : CanvasComponent, ITinted
     [field: Serialized] public bool IsTarget { get; set; }
 
     /// <param name="painter">Set to the object's local space, where the graphic fills <see cref="RectTransform.Rect"/>.</param>
-    /// <param name="color">The graphic's colour, faded by the groups above it.</param>
-    internal abstract void Draw(Painter painter, Color color);
+    /// <param name="tint">From the groups and controls above it, to be multiplied with its own colour.</param>
+    internal abstract void Draw(Painter painter, Color tint);
 }

@@ -36,8 +36,9 @@ public sealed partial class Image : Graphic, ILayoutElement
 
     private Vector2 NaturalSize => Mode == ImageMode.Simple && Sprite is not null ? Sprite.PixelSize : Vector2.Zero;
 
-    internal override void Draw(Painter painter, Color color)
+    internal override void Draw(Painter painter, Color tint)
     {
+        Color color = Color * tint;
         Rect area = Area();
         if (FillAmount <= 0 || area is not { Width: > 0, Height: > 0 } || !painter.CanSee(area))
             return;

@@ -50,9 +50,9 @@ public sealed partial class Label : Graphic, ILayoutElement
 
     private TextLayout Layout => _layout.Read(new(Text, Font, FontSize, Sprites, ReadsMarkup, AllCaps));
 
-    internal override void Draw(Painter painter, Color color)
+    internal override void Draw(Painter painter, Color tint)
     {
         Rect rect = RectTransform.Rect;
-        _drawing.Draw(painter, Arranged, new(rect.X, rect.Max.Y), color, Shadow);
+        _drawing.Draw(painter, Arranged, new(rect.X, rect.Max.Y), Color, Shadow, tint);
     }
 }

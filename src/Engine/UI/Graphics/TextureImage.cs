@@ -9,10 +9,10 @@ public sealed class TextureImage : Graphic
 
     [field: Serialized] public Texture? Texture { get; set; }
 
-    internal override void Draw(Painter painter, Color color)
+    internal override void Draw(Painter painter, Color tint)
     {
         if (_sprite?.Texture != Texture)
             _sprite = Texture is null ? null : Sprite.FromTexture(Texture);
-        painter.DrawSprite(_sprite, RectTransform.Rect, color);
+        painter.DrawSprite(_sprite, RectTransform.Rect, Color * tint);
     }
 }
