@@ -23,6 +23,8 @@ public static class GameLayers
         LayerMatrix.Restrict(EnemyBullets, to: LayerMask.Of(Player));
         LayerMatrix.Restrict(EvenDebris, to: LayerMask.Of(EvenSteps));
         LayerMatrix.Restrict(OddDebris, to: LayerMask.Of(OddSteps));
-        LayerMatrix.Restrict(DeadBodies, to: LayerMask.Of(EvenSteps, OddSteps));
+
+        // A body that could land might do so on its feet, and pass for a living enemy.
+        LayerMatrix.Restrict(DeadBodies, to: LayerMask.Of());
     }
 }

@@ -30,8 +30,8 @@ internal sealed class Figure
 
     public GameObject Facing { get; }
 
-    /// <summary>In front of the belly, so that the gun does not hide the face.</summary>
-    public static Vector2 HandPosition => new(0.36f, 0.72f);
+    /// <summary>At the front of the belly: the gun does not hide the face, and a pistol shows against the stairs.</summary>
+    public static Vector2 HandPosition => new(0.5f, 0.72f);
 
     public void AddFist(GunEquipment equipment)
     {
@@ -51,12 +51,12 @@ internal sealed class Figure
         _headHitSound = Sounds.Get("head-hit"),
     });
 
-    /// <summary>At a mass of 1 the force is a speed: about a somersault over five units, then a slide to the wall.</summary>
+    /// <summary>At a mass of 1 the force is a speed: a somersault backwards, then a fall down the front of the stairs.</summary>
     public OnDeathEffect AddDeath(string sound) => Root.Add(new OnDeathEffect
     {
         _deathSound = Sounds.Get(sound),
         _rbody = Root.Require<Body2D>(),
-        _force = new(6, 9),
+        _force = new(3.5f, 10),
         _torque = 3.4f * _scale * _scale,
     });
 }

@@ -60,9 +60,9 @@ internal static class HitEffects
         GameObject number = GameObject.Template("Damage number");
         number.Add(new PoolableGameObject { persistAcrossScenes = true });
 
-        // Above the point of the hit, clear of its star.
+        // Above the point of the hit, clear of its star and of the boss's face.
         GameObject text = number.AddChild("Text");
-        text.Transform.LocalPosition = new(0, 1.2f, 0);
+        text.Transform.LocalPosition = new(0, 2.1f, 0);
         return number.Add(new HitDamageNumber
         {
             _text = text.Add(new WorldText { FontSize = 1.1f, Shadow = new(0, 0, 0, 0.5f), Order = SortingOrder.WorldText }),

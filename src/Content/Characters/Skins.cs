@@ -36,9 +36,7 @@ internal static class Skins
     private static SpriteRenderer AddPart(GameObject skin, string name, string art, Vector2 size, int order)
     {
         GameObject part = skin.AddChild(name);
-
-        // Springy and without grip, so that a dead body tumbles off even the widest landing.
-        part.Add(new BoxCollider2D { Friction = 0, Bounciness = 0.4f });
+        part.Add<BoxCollider2D>();
         return part.Add(new SpriteRenderer
         {
             Sprite = Art.Get($"{art}.{name}").WithFrame(Rect.Around(Vector2.Zero, size)),

@@ -41,7 +41,7 @@ public static class GunHolder
     {
         Sprite = Sprite.White,
         DrawMode = SpriteDrawMode.Sliced,
-        Size = new(1, 0.06f),
+        Size = new(1, 0.1f),
         Order = SortingOrder.AimLine,
         Enabled = false,
     });

@@ -105,7 +105,7 @@ public class CharacterTests
         host.Run(0.4f);
         Assert.InRange(enemy.Controller.Position.X, -wall, wall);
         host.Run(2.6f);
-        Assert.True(enemy.Controller.Position.X * arena.Flight(1).Direction.X > wall);
+        Assert.True(enemy.Controller.Position.Y < -20, "The body has come to rest in view.");
         Assert.InRange(Coins, fewest, most);
         Assert.Equal(Coins, TestProfile.Stored<PlayerSave>().CoinWallet.Value);
         Assert.Equal(Coins, host.PlayedSounds.Count(sound => sound.Name == "coin-pickup"));
