@@ -74,6 +74,7 @@ public sealed class OptionScreenTests
         game.Tap(HomeMenu.Instance._shareBt);
         ShareScoreMenu share = game.WaitFor<ShareScoreMenu>();
         Assert.Equal(("888", "LEVEL 2"), (share._score.Text, share._level.Text));
+        Assert.False(share._portrait.GameObject.IsActive);
         game.Tap("SHARE");
         host.Run(0.5f);
 
@@ -100,7 +101,7 @@ public sealed class OptionScreenTests
         List<string> offers = gameOver.Texts();
 
         game.Tap(gameOver._shareBt);
-        game.WaitFor<ShareScoreMenu>();
+        Assert.True(game.WaitFor<ShareScoreMenu>()._portrait.GameObject.IsActive);
         Assert.True(gameOver.InvisibleMode);
         game.Tap("Back");
         host.Run(1);

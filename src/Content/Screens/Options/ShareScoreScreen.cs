@@ -19,8 +19,13 @@ public static class ShareScoreScreen
         paper.AddText("CAN YOU BEAT THAT?", TextStyle.Heading, Palette.Ink).AtBottom(Foot / 2).Shadow = Color.Clear;
 
         RectTransform picture = page.AddElement("Picture", Side, Side);
-        picture.AddGlow(620, Palette.Night.WithAlpha(0.6f)).AtTop(280);
-        picture.AddLogo().AtTopLeft(112, 82).LocalScale = new(0.28f);
+        picture.AddGlow(620, Palette.Backdrop.WithAlpha(0.45f)).AtTop(280);
+        menu._portrait = picture.AddCharacter(height: 200).AtBottom(205);
+        Image medal = menu._portrait.AddPill(350, 350, Palette.Panel).At(0, 20);
+        medal.AddFrame(Palette.Gold, width: 10);
+        medal.AddRays(330);
+        medal.Transform.SetAsFirstSibling();
+        picture.AddLogo().AtTopLeft(124, 88).LocalScale = new(0.28f);
         menu._level = picture.AddText("", TextStyle.Body).Sized(230, 60).AtTopRight(140, 62);
         picture.AddText("BEST SCORE", TextStyle.Heading, Palette.Ice).AtTop(190);
         menu._score = picture.AddText("", TextStyle.Giant, Palette.Gold).AtTop(320);

@@ -1,3 +1,4 @@
+using Game.UI;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Animations;
 using PlovexTools.Menus.Utils;
@@ -18,6 +19,9 @@ public sealed class ShareScoreMenu : Menu<ShareScoreMenu>
     [Serialized] internal MenuButton _captureBt = null!;
     [Serialized] internal MenuButton _closeBt = null!;
     [Serialized] internal AnimationPlayer _captureEffect = null!;
+
+    /// <summary>Stands in for the hero after a game over, when the level no longer has one.</summary>
+    [Serialized] internal CharacterUI _portrait = null!;
 
     /// <summary>The screens that were up under this one. Null when it was opened from home.</summary>
     private List<Menu>? _covered;
@@ -49,6 +53,9 @@ public sealed class ShareScoreMenu : Menu<ShareScoreMenu>
         bool isGameOver = FailMenu.Exists && FailMenu.Instance.IsShownOrAlmost;
         _covered = isGameOver ? [FailMenu.Instance, HudMenu.Instance, ScoringMenu.Instance] : null;
         _covered?.ForEach(menu => menu.InvisibleMode = true);
+
+        _portrait.GameObject.SetActive(isGameOver);
+        _portrait.Create(Game.Game.Settings.OutfitDatabase.Get(SaveMaster.GetSave<MetaSave>().EquippedOutfit).Skin);
     }
 
     protected override void OnHideStart()
