@@ -36,7 +36,7 @@ public static class Buttons
 
     /// <summary>In the upper left corner of a page. It hides its screen.</summary>
     public static MenuButton AddBackButton(this Component page) =>
-        page.AddIconButton(Icons.Back).Named("Back").AtTopLeft(96, 96).Sounding("back").Closing();
+        page.AddIconButton(Icons.Back, size: 110).Named("Back").AtTopLeft(92, 92).Sounding("back").Closing();
 
     /// <summary>The look of an offer of a video, for a screen that asks for the video itself.</summary>
     public static MenuButton AddVideoButton(this Component parent, string text, float width = 560, float height = 150) =>

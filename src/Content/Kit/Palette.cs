@@ -23,7 +23,9 @@ public static class Palette
     public static readonly Color Ice = Color.Hex(0xA5E6F5);
 
     public static readonly Color Shadow = Color.Black.WithAlpha(0.4f);
-    public static readonly Color Backdrop = Night.WithAlpha(0.88f);
+
+    /// <summary>Much bluer than <see cref="Ink"/>, so that yellow stairs seen through it do not turn olive.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x0B102C).WithAlpha(0.93f);
 
     /// <summary>The empty part of a gauge. It reads on any ground.</summary>
     public static readonly Color Track = Color.White.WithAlpha(0.22f);

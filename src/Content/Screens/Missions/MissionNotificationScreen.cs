@@ -10,7 +10,7 @@ namespace TarnWick.Content.Screens;
 /// <summary>A banner that drops over the top row, clear of the fight. It catches no finger.</summary>
 public static class MissionNotificationScreen
 {
-    private const float Width = 1000, Height = 190, Down = -115, Away = 130;
+    private const float Width = 1040, Height = 200, Down = -118, Away = 130;
 
     public static MissionNotificationMenu Build()
     {
@@ -19,14 +19,14 @@ public static class MissionNotificationScreen
 
         Image banner = page.AddPanel(Width, Height, Palette.Panel, radius: 44).Named("Notification").AtTop(-Away);
         banner.AddFrame(Palette.Gold);
-        RectTransform model = banner.AddRays(250).Named("Model").AtLeft(140);
+        RectTransform model = banner.AddRays(Height).Named("Model").AtLeft(140);
         banner.AddText("MISSION COMPLETE", TextStyle.Caption with { Size = 36 }, Palette.Gold).At(30, 44);
         banner.AddText("NEW OUTFIT!", TextStyle.Title).At(30, -22);
         banner.AddTick(100).AtRight(110);
 
         menu._notificationDisplay = banner.Attach(new Notification
         {
-            _character = model.AddCharacter(height: 124).At(0, -14),
+            _character = model.AddCharacter(height: 120).At(0, -16),
             _anim = banner.Attach(new ClipPlayer()),
             _notifSound = Sounds.Get("notification"),
         });

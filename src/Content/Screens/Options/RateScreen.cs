@@ -13,8 +13,7 @@ public static class RateScreen
         (RatePopupMenu menu, Card card) = ScreenRoot.Popup<RatePopupMenu>("HAVING FUN?", 900);
         card.AddGlow(520, Palette.Gold.WithAlpha(0.25f)).AtTop(320);
         AddStars(card.AddElement("Stars", 0, 0).AtTop(290));
-        card.AddText("A good word in the store keeps the stairs coming. Will you rate Tarn Wick?", TextStyle.Prose)
-            .Sized(720, 130).AtTop(490);
+        card.AddText("A GOOD WORD IN THE STORE\nKEEPS THE STAIRS COMING", TextStyle.Note).Sized(720, 130).AtTop(490);
         menu._rateBt = card.AddButton("RATE NOW", Palette.Go, 600).AtBottom(225).Inviting();
         menu._noThanksBt = card.AddTextButton("NO THANKS").AtBottom(80);
         return menu;

@@ -50,6 +50,7 @@ public static class BossHudScreen
 
     /// <summary>It begins with a pause, since the game asks for it sooner than a name can be read.</summary>
     private static Clip Departure() => new Clip("Boss departure")
+        .X("Banner/Words", (0.18f, 90), (0.32f, -1000, Ease.InCubic))
         .ScaleY("Banner", (0.3f, 1), (0.44f, 0, Ease.InCubic))
         .Position("Title", (0.3f, TitleOnBanner), (0.6f, new Vector2(0, -TitleY), Ease.InOutCubic))
         .Position("Skull", (0.3f, SkullOnBanner), (0.6f, new Vector2(GaugeWidth / 2 + 50, -GaugeY), Ease.InOutCubic))

@@ -12,7 +12,7 @@ public static class RewardCoinsScreen
     public static RewardCoinsMenu Build()
     {
         (RewardCoinsMenu menu, RectTransform page) = ScreenRoot.Page<RewardCoinsMenu>(ScreenOrder.Popup + 20);
-        page.AddBackdrop(Palette.Night.WithAlpha(0.75f)).IsTarget = false;
+        page.AddBackdrop().IsTarget = false;
         RectTransform gain = page.AddElement("Gain", 620, 520).At(0, -60);
         gain.AddRays(900);
         gain.AddCoinFountain(16).PlaysOnEnable = true;

@@ -12,7 +12,7 @@ public static class GunDetailScreen
         menu._title = card.Title;
         card.AddGlow(560, Palette.Gold.WithAlpha(0.3f)).AtTop(370);
         menu._icon = card.AddPicture(null, 640, 320).AtTop(370);
-        menu._description = card.AddText("", TextStyle.Prose).Sized(780, 100).AtTop(620);
+        menu._description = card.AddText("", TextStyle.Note with { Wraps = true }).Sized(780, 100).AtTop(620);
         menu._damage = card.AddFigure("DAMAGE", Palette.Danger, x: -200);
         menu._bullet = card.AddFigure("BULLETS", Palette.Gold, x: 200);
         card.AddCloseButton();

@@ -19,7 +19,7 @@ internal static class ShopCells
             _blackListTextAnim = Shimmer(Color.Hex(0x9D86FF), Color.Hex(0xDDD4FF)),
             _dailyRewardTextAnim = Shimmer(Palette.Orange, Palette.Gold),
         };
-        Build(cell, "i", plate => cell._sprite = plate.AddPicture(null, 200, 130).At(0, 34));
+        Build(cell, "i", plate => cell._sprite = plate.AddPicture(null, 192, 140).At(0, 34));
         cell._textPlayer = cell._name.AddPlayer(cell._blackListTextAnim);
         return cell;
     }
@@ -29,8 +29,8 @@ internal static class ShopCells
         var cell = new OutfitItemUI { _inactiveSkinColor = Color.Hex(0x020207), _equipOutfitSound = Sounds.Get("zip") };
         Build(cell, "?", plate =>
         {
-            cell._characterUI = plate.AddCharacter(122).At(0, 18);
-            cell._progressGauge = plate.AddGauge(184, 20, Palette.Gold).At(0, -38);
+            cell._characterUI = plate.AddCharacter(122).At(0, 16);
+            cell._progressGauge = plate.AddGauge(180, 20, Palette.Gold).At(0, -40);
         });
         Color legendary = ShopUtils.OutfitColor(OutfitCategory.Legendary);
         cell._legendaryTextAnimation = cell._name.AddPlayer(Shimmer(Color.White, legendary));
@@ -41,14 +41,14 @@ internal static class ShopCells
         where T : struct, Enum
     {
         Image plate = Groups.Template("Cell", Width, Height).Attach(new Image { Color = Palette.Cell, CornerRadius = Radius });
-        cell._inactiveMainColor = Color.Hex(0x7580AA);
+        cell._inactiveMainColor = Color.Hex(0x8590BA);
         cell._bkg = plate.AddGroup("Selection").Attach(new CanvasGroup { Alpha = 0.5f })
             .Attach(new Image { CornerRadius = Radius });
         cell._frame = plate.AddFrame(Color.White, width: 5);
         addPicture(plate);
-        cell._name = plate.AddText("", TextStyle.Body with { Size = 27, Wraps = true }).Sized(Width - 16, 68).AtBottom(42);
+        cell._name = plate.AddText("", TextStyle.Body with { Size = 26, Wraps = true }).Sized(Width - 32, 70).AtBottom(50);
 
-        RectTransform corner = plate.AddElement("More info", 96, 96).AtTopRight(26, 26).Playing(ShopMotions.Appear);
+        RectTransform corner = plate.AddElement("More info", 96, 96).AtTopRight(22, 18).Playing(ShopMotions.Appear);
         cell._moreInfoPanel = corner.GameObject;
         cell._moreInfoBt = corner.AddGroup("Button").AsButton();
         Image disc = cell._moreInfoBt.AddPill(80, 80, Palette.Ink);

@@ -7,7 +7,7 @@ namespace TarnWick.Content.Screens;
 
 internal static class ShopPages
 {
-    public const float Width = 720, Height = 780, Gap = 12;
+    public const float Width = 720, Height = 864, Gap = 12;
 
     /// <summary>Three rows of three cells.</summary>
     public static TPage Open<TPage>(Component cell)

@@ -14,17 +14,17 @@ internal static class ShopPanels
     public static ShopCurrencyUnlock AddCoinPanel(this Component parent)
     {
         var coins = new ShopCurrencyUnlock { _showAnimation = ShopMotions.Appear, _hideAnimation = ShopMotions.Vanish };
-        RectTransform panel = parent.AddElement("Coins", 900, Height);
+        RectTransform panel = parent.AddElement("Coins", 960, Height);
 
         // Each button has a holder to come and go with, since its own animations would cut that short.
         coins._btRandomRt = panel.AddElement("Random unlock", 560, Height).AtLeft(280);
         MenuButton unlock = coins._unlockRandomBt = coins._btRandomRt.AddButton(null, Palette.Go, 560, Height);
         unlock.AddAvailability(breathes: true);
-        unlock.Face().AddText("UNLOCK RANDOM", TextStyle.Body with { Size = 46 }).At(0, 38);
-        coins._price = unlock.Face().AddText("", TextStyle.Heading).Sized(480, 90).At(0, -22).AsCoins();
+        unlock.Face().AddText("UNLOCK RANDOM", TextStyle.Body with { Size = 46 }).At(0, 35);
+        coins._price = unlock.Face().AddText("", TextStyle.Heading).Sized(480, 90).At(0, -24).AsCoins();
 
-        coins._btRvRt = panel.AddElement("Video", 310, Height).AtRight(155);
-        coins._rvRewardBt = coins._btRvRt.AddVideoButton($"+{coins._rvReward}{Icons.InlineCoin}", 310, Height);
+        coins._btRvRt = panel.AddElement("Video", 360, Height).AtRight(180);
+        coins._rvRewardBt = coins._btRvRt.AddVideoButton($"+{coins._rvReward} {Icons.InlineCoin}", 360, Height);
         coins._rvRewardBt.AddAvailability(breathes: false);
         return panel.Attach(coins);
     }

@@ -16,19 +16,22 @@ internal static class ShopScreen
     private const float PagesTop = StageHeight + 70;
     private const float PagesBottom = PagesTop + ShopPages.Height;
 
+    /// <summary>Draws every level's colour towards the same blue, against which the stage is lit.</summary>
+    private static readonly Color Dusk = Color.Hex(0x182260).WithAlpha(0.55f);
+
     /// <param name="shop">A new view, with its pages set.</param>
     /// <param name="dress">Fills the stage's area, and returns what follows the pages.</param>
     public static TMenu Build<TMenu, T>(ShopUI<T> shop, Func<RectTransform, Component> dress)
         where TMenu : ShopMenu<TMenu, T>, new()
         where T : struct, Enum
     {
-        (TMenu menu, RectTransform page) = ScreenRoot.Page<TMenu>(ScreenOrder.Page, backdrop: Palette.Ink.WithAlpha(0.2f));
+        (TMenu menu, RectTransform page) = ScreenRoot.Page<TMenu>(ScreenOrder.Page, backdrop: Dusk);
         RectTransform view = page.AddGroup("Shop");
 
         // Beside the safe area, which a banner would shift off the character's feet.
         RectTransform scenery = page.Transform.Parent!.AddGroup("Scenery");
         page.SetAsLastSibling();
-        scenery.AddPanel(ScreenRoot.Width, ScreenRoot.Height - StageHeight, Palette.Ink.WithAlpha(0.8f), radius: 0)
+        scenery.AddPanel(ScreenRoot.Width, ScreenRoot.Height - StageHeight, Palette.Ink.WithAlpha(0.92f), radius: 0)
             .Named("Ground").AtTop((ScreenRoot.Height + StageHeight) / 2);
         Component stage = dress(scenery.AddElement("Stage", ScreenRoot.Width, StageHeight).AtTop(StageHeight / 2));
 
@@ -36,8 +39,8 @@ internal static class ShopScreen
         shop._scroller = scroller;
         shop._panelParent = scroller.Content;
         shop._navigation = AddNavigation(scroller, view.AddRow(spacing: 18).Named("Dots").AtTop(PagesBottom + 50));
-        shop._socialReward = view.AddSocialPanel().AtTop(PagesBottom + 240);
-        shop._coinUnlockPanel = view.AddCoinPanel().AtTop(PagesBottom + 210);
+        shop._socialReward = view.AddSocialPanel().AtTop(PagesBottom + 236);
+        shop._coinUnlockPanel = view.AddCoinPanel().AtTop(PagesBottom + 206);
         shop._shopModulesRef = [stage.GameObject];
         shop._shopRandomStartSound = Sounds.Get("draw-step");
         shop._shopUnlockSound = Sounds.Get("unlock");
