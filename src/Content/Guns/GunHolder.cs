@@ -6,6 +6,9 @@ namespace TarnWick.Content.Guns;
 /// <summary>Lets a character's template hold and fire a gun. Give it the part that flips when the character turns.</summary>
 public static class GunHolder
 {
+    /// <summary>The line and the wedge start at the hand, so they are enlarged to make up for what the gun hides.</summary>
+    private const float AimScale = 1.3f;
+
     /// <summary>Where the fist belongs under <see cref="GunEquipment.Hand"/>, whose own axis runs through the barrel.</summary>
     public static Vector2 Grip => new(0, -0.27f);
 
@@ -37,11 +40,18 @@ public static class GunHolder
         return facing.Add(new GunEquipment { _gunHand = hand, _bulletLayer = bulletLayer, _shootLayer = targetLayer });
     }
 
-    private static SpriteRenderer AimLine(GameObject hand) => hand.AddChild("Aim line").Add(new SpriteRenderer
+    private static GameObject Enlarged(GameObject parent, Vector2 position = default)
+    {
+        GameObject aim = parent.AddChild("Aim");
+        (aim.Transform.LocalPosition, aim.Transform.LocalScale) = (position.ToVector3(), new(AimScale));
+        return aim;
+    }
+
+    private static SpriteRenderer AimLine(GameObject hand) => Enlarged(hand).AddChild("Aim line").Add(new SpriteRenderer
     {
         Sprite = Sprite.White,
         DrawMode = SpriteDrawMode.Sliced,
-        Size = new(1, 0.1f),
+        Size = new(1, 0.08f),
         Order = SortingOrder.AimLine,
         Enabled = false,
     });
@@ -49,8 +59,7 @@ public static class GunHolder
     /// <summary>A quarter disc, seen through a square that turns about its corner.</summary>
     private static GunRadialDisplay Wedge(GameObject facing, Vector2 position)
     {
-        GameObject scaler = facing.AddChild("Wedge");
-        scaler.Transform.LocalPosition = position.ToVector3();
+        GameObject scaler = Enlarged(facing, position).AddChild("Wedge");
         GameObject hinge = scaler.AddChild("Hinge");
         GameObject window = hinge.AddChild("Window");
         (window.Transform.LocalPosition, window.Transform.LocalScale) = (new(1, 1, 0), new(2));
