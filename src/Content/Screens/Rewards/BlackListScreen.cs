@@ -18,7 +18,7 @@ public static class BlackListScreen
             ScreenRoot.Page<BlackListMenu>(ScreenOrder.Page, Entrance.FromBottom, backdrop: Palette.Ink);
         page.AddPicture(Art.Get("Rewards/Wall"), ScreenRoot.Width, ScreenRoot.Height);
         page.AddGlow(1500, Palette.Violet.WithAlpha(0.35f));
-        page.AddText("BLACK LIST", TextStyle.Title).Sized(480, 100).AtTop(92);
+        page.AddText("BLACK LIST", TextStyle.Title).Sized(400, 100).AtTop(92);
         menu._listText = page.AddText("", TextStyle.Heading, Palette.Gold).AtTop(190);
 
         menu._listParent = page.AddElement("Posters", 0, 0).Attach(new Arrangement
