@@ -51,12 +51,12 @@ internal sealed class Figure
         _headHitSound = Sounds.Get("head-hit"),
     });
 
-    /// <summary>At a mass of 1 the force is a speed: a somersault backwards, then a fall down the front of the stairs.</summary>
+    /// <summary>At a mass of 1 the force is a speed: a somersault backwards, then a fall past the end of the landing.</summary>
     public OnDeathEffect AddDeath(string sound) => Root.Add(new OnDeathEffect
     {
         _deathSound = Sounds.Get(sound),
         _rbody = Root.Require<Body2D>(),
-        _force = new(3.5f, 10),
+        _force = new(6, 9),
         _torque = 3.4f * _scale * _scale,
     });
 }
