@@ -23,6 +23,7 @@ public sealed class WorldText : Renderer, ITinted
     internal override void Draw(Painter painter)
     {
         _layout.Read(new(Text, Font, FontSize, Sprites: null, ReadsMarkup: true, AllCaps: false));
-        _drawing.Draw(painter, _layout.Arrange(new(Vector2.Zero, TextAlignment.Center)), Vector2.Zero, Color, Shadow, Color.White);
+        _layout.Arrange(new(Vector2.Zero, TextAlignment.Center));
+        _drawing.Draw(painter, _layout, Vector2.Zero, Color, Shadow, tint: Color.White);
     }
 }
