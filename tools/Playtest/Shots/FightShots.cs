@@ -12,6 +12,8 @@ internal sealed class FightShots : ShotSeries
         Snap("Fight-Aim", after: 0.5f);
         Bot.Shoot(Aim.Body);
         Film("Fight-Kill", pictures: 12, every: 2);
+        Snap(nameof(ScoringMenu));
+        Snap(nameof(LevelInfoMenu), after: 0.4f);
 
         Bot.Shoot(Aim.Head);
         Host.RunUntil(() => Combat.Score.HeadShot > 0);
@@ -40,5 +42,6 @@ internal sealed class FightShots : ShotSeries
         Snap("Fight-Teleport", after: 0.2f);
         Bot.GoHome();
         Snap("Fight-NextLevel", after: 0.4f);
+        Snap(nameof(CurrencyMenu));
     }
 }

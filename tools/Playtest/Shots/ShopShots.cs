@@ -32,34 +32,33 @@ internal sealed class ShopShots : ShotSeries
     private void TakeGuns()
     {
         Driver.Tap(HomeMenu.Instance._gunStoreBt);
-        Film("GunShop-Opening", pictures: 5, every: 10);
-        ShopUI<GunType> shop = Driver.WaitFor<GunShopMenu>().Shop;
+        Film("GunShopMenu-Opening", pictures: 5, every: 10);
+        ShopUI<GunType> shop = Snap<GunShopMenu>(after: 0.5f).Shop;
         Driver.Tap(shop._coinUnlockPanel.UnlockRandomBt);
-        Snap("GunShop-Draw", after: 1.15f);
-        Snap("GunShop-Winner", after: 2.2f);
+        Snap("GunShopMenu-Draw", after: 1.15f);
+        Snap("GunShopMenu-Winner", after: 2.2f);
         Host.Run(1.5f);
 
         ShopItemUI<GunType> rifle = shop.GetItemFromType(GunType.Ak47)!;
         Driver.Tap(rifle);
-        Snap("GunShop-Equipped", after: 0.5f);
+        Snap("GunShopMenu-Equipped", after: 0.5f);
         Driver.Tap(rifle._moreInfoBt);
         Snap<GunDetailInfoMenu>();
         Driver.Tap("Close");
         Host.Run(0.4f);
-        SnapPages("GunShop", shop._navigation.PanelCount);
+        SnapPages(nameof(GunShopMenu), shop._navigation.PanelCount);
     }
 
     private void TakeOutfits()
     {
         Driver.Tap(HomeMenu.Instance._outfitStoreBt);
-        ShopUI<OutfitType> shop = Driver.WaitFor<OutfitShopMenu>().Shop;
-        Host.Run(1);
+        ShopUI<OutfitType> shop = Snap<OutfitShopMenu>(after: 1).Shop;
         Driver.Tap(shop.GetItemFromType(OutfitType.Sniper)!);
-        Snap("OutfitShop-Mission", after: 0.5f);
-        SnapPages("OutfitShop", shop._navigation.PanelCount);
+        Snap("OutfitShopMenu-Mission", after: 0.5f);
+        SnapPages(nameof(OutfitShopMenu), shop._navigation.PanelCount);
 
         Driver.Tap(shop.GetItemFromType(OutfitType.Legendary37)!);
-        Snap("OutfitShop-Legend", after: 1.2f);
+        Snap("OutfitShopMenu-Legend", after: 1.2f);
     }
 
     /// <summary>Flicks from the first page to the last.</summary>

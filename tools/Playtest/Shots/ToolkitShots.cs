@@ -31,7 +31,8 @@ internal sealed class ToolkitShots : ShotSeries
         MenuLevelProgress.Instance.Setup(12);
         MenuLevelProgress.Instance.Refresh(0.6f);
         coins.Refresh(1340, source);
-        Snap("Toolkit-Counters", after: 0.3f);
+        Snap(nameof(MenuCurrencyInfo), after: 0.3f);
+        Snap(nameof(MenuLevelProgress), after: 0.4f);
 
         overlay.Collect.PlayFromWorld(400f, source, (RectTransform)coins._iconTransform);
         Snap("Toolkit-Collect", after: 0.65f);
