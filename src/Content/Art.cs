@@ -27,12 +27,8 @@ public static class Art
         return sprite;
     }
 
-    /// <summary>
-    /// Readies the pictures whose paths begin with <paramref name="prefix"/> in the background, before they are
-    /// first seen.
-    /// </summary>
-    public static Task Prepare(string prefix = "") =>
-        Sprite.Prepare(Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(Get));
+    /// <summary>Readies every picture in the background, before it is first seen.</summary>
+    public static Task Prepare() => Sprite.Prepare(Paths.Select(Get));
 
     internal static string Read(string path)
     {

@@ -4,7 +4,6 @@ namespace TarnWick.Content;
 public static class SortingOrder
 {
     public const int Props = 1;
-    public const int Decor = 2;
     public const int Teleport = 5;
     public const int Debris = 10;
     public const int Body = 20;

@@ -12,8 +12,6 @@ internal sealed class Figure
 {
     private readonly float _scale;
 
-    /// <param name="name">The template's name.</param>
-    /// <param name="layer">The layer of all its parts.</param>
     /// <param name="scale">The size of the skin that it will wear, 1 being the player's.</param>
     public Figure(string name, int layer, float scale = 1)
     {

@@ -1,7 +1,5 @@
 using Game;
-using PlovexTools.AudioManager;
 using TarnWick.Engine.Animation;
-using TarnWick.Engine.Audio;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 
@@ -40,8 +38,7 @@ internal static class Explosions
         AddPart(root, "echo", "Ring", color, depth: 1);
         AddPart(root, "flash", "Star", Color.White, depth: 2);
         AddSparks(root, color);
-        root.Add<SoundSource>();
-        root.Add(new AudioObject { Data = Sounds.Get("orb-burst"), _playOnEnable = true });
+        Sounds.PlayOnEnable(root, "orb-burst");
         return root.Add(new Skeleton
         {
             Animations = [Ripple(BfgEffect.CharacterAnimation, reach: 4.6f), Ripple(BfgEffect.EnvironmentAnimation, reach: 3)],

@@ -25,8 +25,6 @@ public sealed class Table<T>
         ? entry.Value
         : throw new TableException($"There is no \"{name}\" in {_path}.");
 
-    public bool Contains(string name) => _entries.ContainsKey(name);
-
     /// <summary>The entries whose file's name, without its folder, passes the test.</summary>
     public IEnumerable<T> InFiles(Func<string, bool> test) =>
         _entries.Values.Where(entry => test(Path.GetFileName(entry.File))).Select(entry => entry.Value);

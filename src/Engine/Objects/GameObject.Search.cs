@@ -64,7 +64,7 @@ public sealed partial class GameObject
     }
 
     /// <summary>Calls every component of this object that is a <typeparamref name="T"/>, logging exceptions.</summary>
-    /// <remarks>Give a static lambda and pass what it needs as <paramref name="argument"/>, and the call allocates nothing.</remarks>
+    /// <remarks>With a static lambda that gets what it needs as <paramref name="argument"/>, it allocates nothing.</remarks>
     public void Notify<T, TArgument>(TArgument argument, Action<T, TArgument> call)
         where T : class
     {
