@@ -41,7 +41,7 @@ public sealed class GameDriver
     public static GameDriver Start(HeadlessHost host, Profile? profile = null, int seed = 1, bool console = false)
     {
         GameDriver game = Launch(host, seed, console);
-        host.RunUntil(() => Game.Game.Settings.BlackList is not null);
+        game.AwaitDatabases();
         profile?.Apply();
         game.WaitFor<HomeMenu>();
         return game;
@@ -66,6 +66,9 @@ public sealed class GameDriver
         ReachableButtons().Find(button => NamesOf(button).Contains(name, StringComparer.OrdinalIgnoreCase));
 
     public static string DescribeButtons() => string.Join(", ", ReachableButtons().SelectMany(NamesOf).Distinct());
+
+    /// <summary>Steps to the moment for editing the profile: it has been read, and no level has been built.</summary>
+    public void AwaitDatabases() => Host.RunUntil(() => Game.Game.Settings.BlackList is not null);
 
     /// <summary>Steps until the screen has fully arrived.</summary>
     public T WaitFor<T>(float limit = 30)

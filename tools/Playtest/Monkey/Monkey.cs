@@ -35,7 +35,7 @@ internal sealed class Monkey
 
     public void Run()
     {
-        _host.RunUntil(() => Game.Game.Settings.BlackList is not null);
+        _game.AwaitDatabases();
         if (_diary.Starts == 0)
             MonkeyProfiles.For(_diary.Seed).Apply();
         _watchdog.CheckHoldings();

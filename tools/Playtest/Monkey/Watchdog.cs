@@ -56,18 +56,18 @@ internal sealed class Watchdog(Diary diary) : Component
         List<Menu> states = shown.FindAll(menu =>
             menu is HomeMenu or GunShopMenu or OutfitShopMenu or SettingsMenu or ReviveMenu or FailMenu
                 or DailyRewardMenu or BlackListRewardMenu);
-        if (states.Count > 1)
-            yield return $"Open together: {Names(states)}.";
-        if (states.Count > 0 && Level.IsCurrent && Combat.IsAiming)
-            yield return $"Open during a fight: {Names(states)}.";
-
         List<Menu> popups = shown.FindAll(menu =>
             menu is ShareScoreMenu or BlackListMenu or SettingsMenu or RatePopupMenu or PopupSkinMenu
                 or OutfitMissionInfoMenu or GunDetailInfoMenu);
-        if (popups.Count > 1)
-            yield return $"Open together: {Names(popups)}.";
-        if (popups.Count > 0 && Level.IsCurrent && Combat.IsAiming)
-            yield return $"Open during a fight: {Names(popups)}.";
+        return Clashes(states).Concat(Clashes(popups));
+    }
+
+    private static IEnumerable<string> Clashes(List<Menu> rivals)
+    {
+        if (rivals.Count > 1)
+            yield return $"Open together: {Names(rivals)}.";
+        if (rivals.Count > 0 && Level.IsCurrent && Combat.IsAiming)
+            yield return $"Open during a fight: {Names(rivals)}.";
     }
 
     private static IEnumerable<string> FaultsOfHome() =>

@@ -39,7 +39,8 @@ internal sealed class BlackListShots : ShotSeries
         Snap("BlackListMenu-Five");
 
         MetaUtils.Blacklist.TryPickOutfitReward(out OutfitType outfit);
-        RewardSlotInfo[] picks = [new OutfitSlotInfo(outfit), .. Enumerable.Range(1, 3).Select(n => new CurrencySlotInfo(25 * n))];
+        RewardSlotInfo[] picks =
+            [new OutfitSlotInfo(outfit), .. Enumerable.Range(1, 3).Select(n => new CurrencySlotInfo(25 * n))];
         machine.Show();
         machine.Setup(picks, first: 0, second: 1);
         SnapWin("BlackListRewardMenu-Outfit");

@@ -24,7 +24,8 @@ internal sealed class CatalogueShots : ShotSeries
             AddPicture(gun.Sprite, feet + new Vector2(0, 2.85f) - gun.Sprite.Bounds.Center * 1.25f, scale: 1.25f);
         });
 
-        List<OutfitInfo> outfits = [.. ShopUtils.ShopOutfitPanelInfo.SelectMany(page => page).Select(OutfitCatalogue.Database.Get)];
+        List<OutfitInfo> outfits =
+            [.. ShopUtils.ShopOutfitPanelInfo.SelectMany(page => page).Select(OutfitCatalogue.Database.Get)];
         TakeSheet("outfits", outfits, columns: 9, cell: new(3.7f, 3.9f), outfit => (outfit.Name, $"{outfit.Type}"),
             (outfit, feet) => AddPlayer(feet, GunType.Silencer, outfit.Type));
 

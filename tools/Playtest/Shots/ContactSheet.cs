@@ -16,8 +16,6 @@ internal sealed class ContactSheet
     private readonly int _columns;
 
     /// <param name="page">A later sheet lies beside the earlier ones, and is drawn over them.</param>
-    /// <param name="count">Of cells.</param>
-    /// <param name="columns">The cells of a row.</param>
     /// <param name="cell">In world units.</param>
     public ContactSheet(int page, int count, int columns, Vector2 cell)
     {
