@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using MailKit.Net.Smtp;
@@ -82,8 +83,8 @@ public class MailReportTests
     private static string Send(HeadlessHost host, bool withScreenshot)
     {
         var console = new ConsoleDriver(host);
-        int mainThread = Environment.CurrentManagedThreadId;
-        Logger.Written += _ => Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
+        ConcurrentBag<int> loggingThreads = [];
+        Logger.Written += _ => loggingThreads.Add(Environment.CurrentManagedThreadId);
         console.Toggle();
         console.Tap(console.Panel.LogsButtonImage);
         if (withScreenshot)
@@ -92,7 +93,11 @@ public class MailReportTests
         host.Logged(LogType.Log, "Trying to send");
 
         string? Outcome() => host.Log.Find(line => line.Message.StartsWith("The log report", StringComparison.Ordinal)).Message;
-        host.RunUntil(() => SpinWait.SpinUntil(() => Outcome() is not null, millisecondsTimeout: 15), limit: 60);
+        
+        // The exchange takes real time, on another thread. The limit, over five minutes of it, only ends a hang.
+        host.Stepped += _ => Thread.Sleep(20);
+        host.RunUntil(() => Outcome() is not null, limit: 300);
+        Assert.Equal([Environment.CurrentManagedThreadId], loggingThreads.Distinct());
         Assert.DoesNotContain(host.Log, line => line.ToString().Contains(MailServer.Password, StringComparison.Ordinal));
         return Outcome()!;
     }

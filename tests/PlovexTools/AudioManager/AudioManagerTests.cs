@@ -15,11 +15,9 @@ public class AudioManagerTests
         Assert.Equal(["AudioObjectPool_09", "AudioObjectPool_added"], names[9..]);
 
         host.Run(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        AudioObject reused = AudioManager.Play(shot);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal("AudioObjectPool_00", reused.Name);
+        AudioObject? reused = null;
+        Expect.NoAllocation(() => reused = AudioManager.Play(shot));
+        Assert.Equal("AudioObjectPool_00", reused?.Name);
     });
 
     [Fact]
