@@ -133,7 +133,7 @@ public class DesktopPlatformTests
     {
         var opener = new RecordingOpener();
         host.Start(TarnWickGame.Define(opener) with { Scenes = [new("Empty", () => [])] });
-        new GameObject("Events").Add<EventSystem>().GameObject.Add<InputModule>();
+        TestServices.StartPointerEvents();
         host.Step(2);
         return opener.Opened;
     }

@@ -2,8 +2,6 @@ using Game;
 using Menus;
 using Playtest;
 using PlovexFramework;
-using PlovexTools.Providers;
-using TarnWick.Engine.UI;
 using static Playtest.GameDriver;
 
 namespace Tests;
@@ -117,7 +115,7 @@ public class BootTests
     public void ACrossPromotionThatNeverClosesHoldsTheBootForFiveSeconds() => Isolated.Launch(host =>
     {
         GameDriver game = Launch(host);
-        DeviceServices.CrossPromo = new StuckPromotion();
+        FakeCrossPromo.Install();
 
         host.Run(CrossPromoHandler.TIME_OUT);
         Assert.False(Game.Game.IsPlayingLevel);
@@ -151,15 +149,4 @@ public class BootTests
         Assert.False(Level.World.IsAlive() || HomeMenu.Instance.IsDisplayed);
         Assert.Single(Scenes.FindComponents<SceneDataLoader>());
     });
-
-    private sealed class StuckPromotion : ICrossPromoProvider
-    {
-        public void ShowInterstitial(Action onClosed) { }
-
-        public void RequestSquare() { }
-
-        public void ShowSquare(RectTransform area) { }
-
-        public void HideSquare() { }
-    }
 }

@@ -46,19 +46,24 @@ public class LevelTests
         Assert.Empty(game.Errors);
     });
 
-    [Theory]
-    [InlineData(GunType.Ak47)]
-    [InlineData(GunType.Shotgun)]
-    [InlineData(GunType.EpicMinigun)]
-    [InlineData(GunType.SpaceRailgun)]
-    [InlineData(GunType.ExplosiveGrenade)]
-    [InlineData(GunType.ExplosiveRpg7)]
-    public void ASteadyHandWinsUnscathedWithEachKindOfGun(GunType gun) => Isolated.Launch(host =>
+    [Fact]
+    public void ASteadyHandWinsWithoutAMissWithEachKindOfGun() => Isolated.Launch(host =>
     {
-        GameDriver game = Start(host, new() { Gun = gun, Level = 20 });
+        GameDriver game = Start(host);
+        var trial = new Trial(game, jitter: 0, seed: 1);
+        GunType[] guns =
+        [
+            GunType.Ak47, GunType.Shotgun, GunType.EpicMinigun, GunType.SpaceRailgun, GunType.ExplosiveGrenade,
+            GunType.ExplosiveRpg7,
+        ];
 
-        Assert.True(new Bot(game).PlayLevel());
-        Assert.True(GameDriver.Player.HasArmor);
+        foreach (GunType gun in guns)
+        {
+            trial.StartOver(level: 20, gun);
+            LevelResult result = trial.Play();
+            Assert.True(result.IsWon && result.Hits == result.Shots, $"{gun}: {result}");
+        }
+
         Assert.Empty(game.Errors);
     });
 

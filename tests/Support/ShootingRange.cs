@@ -1,5 +1,4 @@
 using Game.Combat;
-using PlovexTools.AudioManager;
 using TarnWick.Content;
 using TarnWick.Content.Guns;
 using TarnWick.Engine.Physics;
@@ -19,8 +18,7 @@ public sealed class ShootingRange
         _host = host;
         TestProfile.Load();
         GameLayers.SetUp();
-        Sounds.Register();
-        AudioManager.Initialize();
+        TestServices.StartSound();
 
         Player = GunHolder.AddToPlayer(GameObject.Template("Player"), HandPosition).Clone();
         Face(Player, facing);

@@ -1,7 +1,5 @@
 using Game;
 using Game.Level;
-using PlovexTools.AudioManager;
-using PlovexTools.TouchInput;
 using TarnWick.Content;
 using TarnWick.Content.Characters;
 using TarnWick.Content.Guns;
@@ -20,11 +18,8 @@ public sealed class TestArena
         Game.Game.Settings.BossDatabase = EnemyCatalogue.Bosses;
         Game.Game.Settings.BlackList = EnemyCatalogue.BlackLists;
         GameLayers.SetUp();
-        Sounds.Register();
-        AudioManager.Initialize();
-        var touches = new GameObject("Touches");
-        touches.KeepAcrossScenes();
-        touches.Add(new TouchInputHandler { Settings = new() }).Initialise();
+        TestServices.StartSound();
+        TestServices.StartTouches();
 
         World = TestLevel.Load(level);
         Game.Game.StartLevel();

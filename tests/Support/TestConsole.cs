@@ -1,7 +1,6 @@
 using Playtest;
 using PlovexTools.MobileDebugger;
 using TarnWick.Content.Console;
-using TarnWick.Engine.UI;
 
 namespace Tests;
 
@@ -11,7 +10,7 @@ public static class TestConsole
     public static ConsoleDriver StartConsole(this HeadlessHost host)
     {
         MobileDebugger.IsConsoleKept = true;
-        new GameObject("EventSystem").Add<EventSystem>().GameObject.Add<InputModule>();
+        TestServices.StartPointerEvents();
         foreach (GameObject template in DebugConsole.Objects())
             template.Clone();
         host.Step();

@@ -1,8 +1,5 @@
 using Game;
 using Game.Level;
-using PlovexTools.AudioManager;
-using PlovexTools.TouchInput;
-using TarnWick.Content;
 using TarnWick.Content.Level;
 
 namespace Tests;
@@ -14,9 +11,8 @@ public static class TestLevel
     public static void LoadRealProfile()
     {
         TestProfile.LoadSaves();
-        Sounds.Register();
-        AudioManager.Initialize();
-        new GameObject("Input").Add(new TouchInputHandler { Settings = new() }).GameObject.KeepAcrossScenes();
+        TestServices.StartSound();
+        TestServices.StartTouches();
         Scenes.Load(Scenes.Register(DataScene.Definition));
         TestProfile.Meta.NewSaveSetup();
     }

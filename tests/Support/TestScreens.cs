@@ -1,6 +1,4 @@
-using PlovexTools.AudioManager;
 using PlovexTools.Menus;
-using TarnWick.Content;
 using TarnWick.Content.Screens;
 using TarnWick.Engine.UI;
 
@@ -12,10 +10,8 @@ public static class TestScreens
     /// <summary>Starts sound, pointer events and the manager, which knows the game's screens and the extra ones.</summary>
     public static MenuManager Start(params MenuTemplate[] extra)
     {
-        Sounds.Register();
-        AudioManager.Initialize();
-        if (EventSystem.Current is null)
-            new GameObject("EventSystem").Add<EventSystem>().GameObject.Add<InputModule>().GameObject.KeepAcrossScenes();
+        TestServices.StartSound();
+        TestServices.StartPointerEvents();
 
         GameObject template = MenuTemplates.Manager();
         template.Require<MenuManager>()._menusPrefabs.AddRange(extra);

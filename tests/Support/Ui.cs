@@ -8,9 +8,7 @@ public static class Ui
     /// <summary>An overlay that answers to fingers.</summary>
     public static Canvas NewCanvas(int order = 0)
     {
-        if (EventSystem.Current is null)
-            new GameObject("EventSystem").Add<EventSystem>().GameObject.Add<InputModule>();
-
+        TestServices.StartPointerEvents();
         var root = new GameObject("Canvas", new RectTransform());
         root.Add<Raycaster>();
         return root.Add(new Canvas { Order = order });

@@ -31,18 +31,23 @@ public class CharacterCatalogueTests
             skins.SelectMany(skin => new[] { skin.Head.Sprite!.Name, skin.Body.Sprite!.Name }).Order(StringComparer.Ordinal));
     });
 
-    [Theory]
-    [InlineData(EnemyType.Normal, 1.04f, 1.28f, 1.508f)]
-    [InlineData(EnemyType.Long, 1.5f, 1.08f, 1.968f)]
-    [InlineData(EnemyType.Boss20006, 1.612f, 1.984f, 2.337f)]
-    public void BulletsMeetTheSkullAndNotTheHat(EnemyType type, float height, float headWidth, float headY) => Isolated.Run(_ =>
+    [Fact]
+    public void BulletsMeetTheSkullAndNotTheHat() => Isolated.Run(_ =>
     {
-        CharacterSkin skin = new TestArena().Place(type).GetComponentInChildren<CharacterSkin>()!;
+        var arena = new TestArena();
 
-        Assert.Equal(height, skin.Body.Require<BoxCollider2D>().Size.Y, 0.001f);
-        Assert.Equal(headWidth, skin.Head.Require<BoxCollider2D>().Size.X, 0.001f);
-        Assert.Equal(headY, skin.Head.Transform.LocalPosition.Y, 0.001f);
-        Assert.Same(skin.Head.GameObject, Assert.Single(skin.GetComponentsInChildren<HeadTag>()).GameObject);
+        Check(EnemyType.Normal, height: 1.04f, headWidth: 1.28f, headY: 1.508f);
+        Check(EnemyType.Long, height: 1.5f, headWidth: 1.08f, headY: 1.968f);
+        Check(EnemyType.Boss20006, height: 1.612f, headWidth: 1.984f, headY: 2.337f);
+
+        void Check(EnemyType type, float height, float headWidth, float headY)
+        {
+            CharacterSkin skin = arena.Place(type).GetComponentInChildren<CharacterSkin>()!;
+            Assert.Equal(height, skin.Body.Require<BoxCollider2D>().Size.Y, 0.001f);
+            Assert.Equal(headWidth, skin.Head.Require<BoxCollider2D>().Size.X, 0.001f);
+            Assert.Equal(headY, skin.Head.Transform.LocalPosition.Y, 0.001f);
+            Assert.Same(skin.Head.GameObject, Assert.Single(skin.GetComponentsInChildren<HeadTag>()).GameObject);
+        }
     });
 
     [Fact]

@@ -12,10 +12,8 @@ public class LevelSceneTests
 {
     private const float AngleStep = 0.05f;
 
-    [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1)]
-    public void EveryFlightLeavesATenthOfASecondToHitItsEnemy(float handHeight) => Isolated.Run(host =>
+    [Fact]
+    public void EveryFlightLeavesATenthOfASecondToHitItsEnemy() => Isolated.Run(host =>
     {
         TestProfile.Load();
         TestProfile.Player.FailCount = PlayerSave.MinFailCount;
@@ -24,7 +22,7 @@ public class LevelSceneTests
         for (int level = 0; level < 120; level++)
         {
             LevelBuilder builder = TestLevel.Build(level).Builder;
-            Transform enemy = NewEnemy();
+            Transform enemy = ShootingRange.AddDummy(Vector2.Zero).Transform;
             List<StairBuilder.Stair> stairs = builder.StairBuilder.Stairs;
             foreach ((StairBuilder.Stair below, StairBuilder.Stair stair) in stairs.Zip(stairs.Skip(1)))
             {
@@ -34,9 +32,13 @@ public class LevelSceneTests
                 builder.RefreshStairColliders(stair.Data.Index);
                 enemy.Position = stair.Data.GetEnemyPosition().ToVector3();
                 host.Step(2);
-                Vector2 hand = below.Data.GetTopFloorPosition() + handHeight * Vector2.UnitY;
-                float[] hits = AnglesThatHit(hand, stair.Data.Direction.X);
-                worst = (MathF.Min(worst.Narrowest, hits.Length * AngleStep), MathF.Max(worst.Steepest, hits.LastOrDefault()));
+                foreach (float handHeight in (float[])[0.5f, 1])
+                {
+                    Vector2 hand = below.Data.GetTopFloorPosition() + handHeight * Vector2.UnitY;
+                    float[] hits = AnglesThatHit(hand, stair.Data.Direction.X);
+                    worst.Narrowest = MathF.Min(worst.Narrowest, hits.Length * AngleStep);
+                    worst.Steepest = MathF.Max(worst.Steepest, hits.LastOrDefault());
+                }
             }
         }
 
@@ -89,15 +91,6 @@ public class LevelSceneTests
                 Assert.InRange(MathF.Max(picture.GetPixel(0, y).R, picture.GetPixel(picture.Width - 1, y).R), 0, 0.5f);
         }
     });
-
-    /// <summary>The boxes of a character of the default size.</summary>
-    private static Transform NewEnemy()
-    {
-        var enemy = new GameObject("Enemy") { Layer = GameLayers.Enemies };
-        enemy.Add(new BoxCollider2D { Size = new(1.04f, 1.04f), Offset = new(0, 0.52f) });
-        enemy.Add(new BoxCollider2D { Size = new(1.28f, 0.936f), Offset = new(0, 1.508f) });
-        return enemy.Transform;
-    }
 
     private static float[] AnglesThatHit(Vector2 hand, float side)
     {

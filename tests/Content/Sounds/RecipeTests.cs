@@ -53,8 +53,7 @@ public class RecipeTests
     [Fact]
     public void The_music_loops_on_its_own_channel() => Isolated.Run(host =>
     {
-        Sounds.Register();
-        AudioManager.Initialize();
+        TestServices.StartSound();
         SoundRecording recording = host.RecordSound();
         Sounds.MusicPlayer().Clone();
         host.Run(41);

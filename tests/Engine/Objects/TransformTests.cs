@@ -5,7 +5,7 @@ public class TransformTests
     [Theory]
     [InlineData(180, 1)]
     [InlineData(0, -1)]
-    public void A_child_of_a_left_facing_parent_is_mirrored_and_stays_put_when_let_go(float turn, float scaleX) => Isolated.Run(host =>
+    public void A_mirrored_parent_mirrors_its_child_which_stays_put_when_let_go(float turn, float scaleX) => Isolated.Run(host =>
     {
         Transform parent = new GameObject("character").Transform;
         parent.LocalPosition = new(5, 0, 0);

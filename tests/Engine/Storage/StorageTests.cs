@@ -52,7 +52,8 @@ public class StorageTests
         Isolated.Launch(folder.Path, host =>
         {
             host.Start();
-            Assert.Equal((3, "Tarn", -1), (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetInt("name", -1)));
+            Assert.Equal((3, "Tarn"), (Preferences.GetInt("count"), Preferences.GetString("name")));
+            Assert.Equal(-1, Preferences.GetInt("name", -1));
         });
     }
 

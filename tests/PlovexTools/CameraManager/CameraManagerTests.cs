@@ -106,9 +106,7 @@ public sealed class CameraManagerTests
     public void TheExamplesButtonsWork() => Isolated.Run(host =>
     {
         (CameraManager manager, ManagedCamera overview, ManagedCamera sphere) = OpenExample();
-        void Tap(string name) =>
-            host.Tap(Scenes.FindComponents<Button>().Single(button => button.Name == name)
-                .Require<RectTransform>().ScreenRect.Center);
+        void Tap(string name) => host.Tap(Scenes.FindComponents<Button>().Single(button => button.Name == name));
         host.Step();
 
         Tap("SPHERE");

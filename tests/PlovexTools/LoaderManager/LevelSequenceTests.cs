@@ -8,8 +8,12 @@ public class LevelSequenceTests
     [Theory]
     [InlineData("abcde", 2, "abcdecdecd")]
     [InlineData("a", 0, "aaa")]
-    public void A_loop_repeats_its_tail(string levels, int resetIndex, string expected) =>
-        Assert.Equal(expected, Play(new LevelSequenceByLoop { _levelsData = [.. Levels(levels)], _resetIndex = resetIndex }, expected.Length));
+    public void A_loop_repeats_its_tail(string levels, int resetIndex, string expected)
+    {
+        var sequence = new LevelSequenceByLoop { _levelsData = [.. Levels(levels)], _resetIndex = resetIndex };
+
+        Assert.Equal(expected, Play(sequence, expected.Length));
+    }
 
     [Fact]
     public void The_latest_loop_reached_answers_and_earlier_indices_count_back_from_the_first()
@@ -30,8 +34,11 @@ public class LevelSequenceTests
 
     private static List<ContentData> Levels(string names) => [.. names.Select(name => new SceneData { Name = $"{name}" })];
 
-    private static LevelSequenceByLoopAndStep.Loop Loop(int from, params string[] steps) =>
-        new() { m_levelMin = from, m_steps = [.. steps.Select(step => new LevelSequenceByLoopAndStep.Step { m_levels = Levels(step) })] };
+    private static LevelSequenceByLoopAndStep.Loop Loop(int from, params string[] steps) => new()
+    {
+        m_levelMin = from,
+        m_steps = [.. steps.Select(step => new LevelSequenceByLoopAndStep.Step { m_levels = Levels(step) })],
+    };
 
     private static string Play(LevelSequence sequence, int count) =>
         string.Concat(Enumerable.Range(0, count).Select(index => sequence.GetLevel(index).Name));

@@ -1,7 +1,6 @@
 using Menus;
 using Playtest;
 using PlovexTools.Menus.Utils;
-using PlovexTools.Providers;
 using TarnWick.Engine.Physics;
 using TarnWick.Engine.UI;
 
@@ -93,38 +92,29 @@ public class GameOverTests
         Assert.False(GameDriver.IsShown<RewardCoinsMenu>());
     });
 
-    [Theory]
-    [InlineData(0, -1, "hide")]
-    [InlineData(4, 4, "request hide")]
-    [InlineData(10, 5, "show hide")]
-    public void TheSquareIsRequestedAndShownByTheCountsOfFailures(int real, int streak, string calls) => Isolated.Launch(host =>
+    [Fact]
+    public void TheSquareIsRequestedAndShownByTheCountsOfFailures() => Isolated.Launch(host =>
     {
         StartFight(host);
-        var squares = new Squares();
-        DeviceServices.CrossPromo = squares;
-        (TestProfile.Player.RealFailCount, TestProfile.Player.FailCount) = (real, streak);
-        host.Show<FailMenu>().Hide();
-        Assert.Equal(calls, string.Join(' ', squares.Calls));
+
+        Assert.Equal(["hide"], CallsAt(real: 0, streak: -1));
+        Assert.Equal(["request", "hide"], CallsAt(real: 4, streak: 4));
+        Assert.Equal(["show", "hide"], CallsAt(real: 10, streak: 5));
+
+        List<string> CallsAt(int real, int streak)
+        {
+            FakeCrossPromo squares = FakeCrossPromo.Install();
+            (TestProfile.Player.RealFailCount, TestProfile.Player.FailCount) = (real, streak);
+            host.Show<FailMenu>().Hide();
+            host.Run(0.5f);
+            return squares.Calls;
+        }
     });
 
     private static GameDriver StartFight(HeadlessHost host)
     {
         GameDriver game = GameDriver.Start(host);
-        game.TapLevel();
-        host.RunUntil(() => GameDriver.Combat.IsAiming);
+        new Bot(game).StartLevel();
         return game;
-    }
-
-    private sealed class Squares : ICrossPromoProvider
-    {
-        public List<string> Calls { get; } = [];
-
-        public void ShowInterstitial(Action onClosed) => onClosed();
-
-        public void RequestSquare() => Calls.Add("request");
-
-        public void ShowSquare(RectTransform area) => Calls.Add("show");
-
-        public void HideSquare() => Calls.Add("hide");
     }
 }

@@ -37,25 +37,30 @@ public class PlayScreenTests
         }
     });
 
-    [Theory]
-    [InlineData("BLACK LIST", nameof(BlackListMenu), true)]
-    [InlineData("GUNS", nameof(GunShopMenu), false)]
-    [InlineData("OUTFITS", nameof(OutfitShopMenu), false)]
-    [InlineData("Icons/Gear", nameof(SettingsMenu), false)]
-    [InlineData("Icons/Share", nameof(ShareScoreMenu), false)]
-    public void AHomeButtonOpensItsScreenAndHomeComesBack(string button, string screen, bool homeStays) => Isolated.Launch(host =>
+    [Fact]
+    public void EachHomeButtonOpensItsScreenAndHomeComesBack() => Isolated.Launch(host =>
     {
         GameDriver game = GameDriver.Start(host);
-        game.Tap(button);
-        host.Run(0.5f);
-        Menu opened = Scenes.FindComponents<Menu>().Single(menu => menu.ID == screen && menu.IsDisplayed);
-        Assert.Equal([homeStays, homeStays, true, homeStays], MenuUtils.GetHomeMenus().Select(menu => menu.IsDisplayed));
 
-        opened.Hide();
-        host.Run(1);
-        Assert.All(MenuUtils.GetHomeMenus(), menu => Assert.True(menu.IsDisplayed));
+        Visit<BlackListMenu>("BLACK LIST", homeStays: true);
+        Visit<GunShopMenu>("GUNS");
+        Visit<OutfitShopMenu>("OUTFITS");
+        Visit<SettingsMenu>("Icons/Gear");
+        Visit<ShareScoreMenu>("Icons/Share");
         game.TapLevel();
         host.RunUntil(() => GameDriver.Combat.IsAiming);
+
+        void Visit<T>(string button, bool homeStays = false)
+            where T : Menu<T>
+        {
+            game.Tap(button);
+            T opened = game.WaitFor<T>(limit: 0.5f);
+            Assert.Equal([homeStays, homeStays, true, homeStays], MenuUtils.GetHomeMenus().Select(menu => menu.IsDisplayed));
+
+            opened.Hide();
+            host.Run(1);
+            Assert.All(MenuUtils.GetHomeMenus(), menu => Assert.True(menu.IsDisplayed, $"{menu.ID} after {button}"));
+        }
     });
 
     [Fact]

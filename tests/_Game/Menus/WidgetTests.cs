@@ -1,7 +1,5 @@
-using Game;
 using Metas.Core;
 using PlovexTools.Menus.Utils;
-using Shop;
 using TarnWick.Engine.UI;
 
 namespace Tests;
@@ -31,40 +29,5 @@ public class WidgetTests
 
         root.SetAvailable(true);
         Assert.Equal((true, 1f, new Color(1, 0.5f, 0, 0.2f)), (button.IsInteractable, group.Alpha, icon.Color));
-    });
-
-    [Theory]
-    [InlineData(-40, 0, "2")]
-    [InlineData(40, 0, "0")]
-    [InlineData(-40, 10, "1")]
-    public void AFlickTurnsOnePageAndASlowDragSettlesBack(int speed, int idleFrames, string pages) => Isolated.Run(host =>
-    {
-        RectTransform view = Ui.NewCanvas().AddBox(1000, 600).AsTarget().RectTransform;
-        RectTransform content = view.AddBox(4000, 600);
-        for (int page = 0; page < 4; page++)
-            content.AddBox(1000, 600, x: page * 1000 - 1500);
-        ScrollView scroller = view.With(new ScrollView { Direction = Axis.Horizontal, Content = content });
-        ShopNavigation navigation = view.With(new ShopNavigation { _scroller = scroller });
-        view.With(new ShopScrollInput { _navigation = navigation });
-        host.Step();
-        navigation.Setup(4);
-        navigation.JumpTo(1);
-        string turned = "";
-        navigation.PageChanged += page => turned += page;
-
-        Vector2 finger = view.ScreenRect.Center;
-        host.Press(finger);
-        host.Step();
-        host.MoveTo(finger += new Vector2(0, 30));
-        host.Step(1 + idleFrames);
-        for (int i = 0; i < 4; i++)
-        {
-            host.MoveTo(finger += new Vector2(speed, 0));
-            host.Step();
-        }
-
-        host.Release(finger);
-        host.Step();
-        Assert.Equal(pages, turned);
     });
 }

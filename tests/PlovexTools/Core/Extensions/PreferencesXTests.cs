@@ -27,9 +27,8 @@ public sealed class PreferencesXTests
         Assert.Equal([new Color(1, 2, 0, -2)], PreferencesX.GetColorArray("colors"));
         Assert.Equal(["a|", "", "c"], PreferencesX.GetStringArray("texts"));
         Assert.Equal((0x5_8000_0000, -9), (PreferencesX.GetLong("long"), PreferencesX.GetLong("missing", -9)));
-        Assert.Equal(
-            (new Vector2(1, 2),
-            Quaternion.Identity), (PreferencesX.GetVector2("point"), PreferencesX.GetQuaternion("point")));
+        Assert.Equal(new Vector2(1, 2), PreferencesX.GetVector2("point"));
+        Assert.Equal(Quaternion.Identity, PreferencesX.GetQuaternion("point"));
     });
 
     [Theory]

@@ -1,5 +1,4 @@
 using Game.Level;
-using PlovexTools.Providers;
 using static Game.Level.LevelOutcome;
 
 namespace Tests;
@@ -27,8 +26,7 @@ public class LevelOutcomeTests
     public void AWinCarriesItsScoreOnAndPostsOnlyANewBestWhileAFailureKeepsOnlyTheBest() => Isolated.Run(host =>
     {
         TestProfile.Load();
-        var boards = new Boards();
-        DeviceServices.Leaderboards = boards;
+        FakeLeaderboards boards = FakeLeaderboards.Install();
         TestProfile.Meta.BestGunIncreaser = 1;
 
         RecordWin(new Tally(Score: 12, 0, 0));
@@ -39,7 +37,9 @@ public class LevelOutcomeTests
         PlayerSave stored = TestProfile.Stored<PlayerSave>();
         Assert.Equal((12, 12, 2), (stored.Score, stored.BestScore, stored.LevelProgression.ToLoad));
         Assert.Equal(0, TestProfile.Stored<MetaSave>().BestGunIncreaser);
-        Assert.Equal(["top_level 0", "top_level 1", "top_score 12"], boards.Posts.Order());
+        Assert.Equal(
+            ["score 0 on top_level", "score 1 on top_level", "score 12 on top_score"],
+            boards.Calls.Where(call => call != "sign in").Order(StringComparer.Ordinal));
 
         RecordFailure(new Tally(Score: 30, 0, 0));
 
@@ -72,25 +72,4 @@ public class LevelOutcomeTests
 
             Assert.Equal((next, gameOversAfter), (interlude.ToString(), TestProfile.Stored<PlayerSave>().GameOverCount));
         });
-
-    private sealed class Boards : ILeaderboardProvider
-    {
-        public List<string> Posts { get; } = [];
-
-        public string PlayerName => "Ada";
-
-        public void Activate(bool debugLog)
-        {
-        }
-
-        public void SignIn(bool silent, Action<bool, string> onAnswer) => onAnswer(true, "");
-
-        public void SignInLocalUser(Action<bool, string> onAnswer) => onAnswer(true, "");
-
-        public void ReportScore(string boardId, long score, Action<bool> onAnswer) => Posts.Add($"{boardId} {score}");
-
-        public void ShowLeaderboards()
-        {
-        }
-    }
 }

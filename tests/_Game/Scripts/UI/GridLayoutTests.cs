@@ -33,7 +33,7 @@ public class GridLayoutTests
 
         Assert.Equal(3, grid.Transform.Children.Count);
         Assert.Equal(("cell_2", new Vector2(200)), (grid.GetLineItems(2)[0].Name, grid.Cells[2].Size));
-        Assert.DoesNotContain(host.Log, entry => entry.Type == LogType.Error);
+        host.LoggedNoErrors();
 
         (grid._fitMode, grid._space) = (FitMode.Cell, new(500));
         grid.SetupGrid();

@@ -1,3 +1,4 @@
+using Game;
 using Shop;
 using TarnWick.Engine.UI;
 
@@ -42,12 +43,41 @@ public class ShopNavigationTests
         Assert.Equal(1, navigation._scroller.NormalizedPosition, 0.001f);
     });
 
+    [Theory]
+    [InlineData(-40, 0, "2")]
+    [InlineData(40, 0, "0")]
+    [InlineData(-40, 10, "1")]
+    public void A_flick_turns_one_page_and_a_slow_drag_does_not(int speed, int idleFrames, string pages) => Isolated.Run(host =>
+    {
+        ShopNavigation navigation = Pages(4);
+        navigation.AsTarget().With(new ShopScrollInput { _navigation = navigation });
+        host.Step();
+        navigation.JumpTo(1);
+        string turned = "";
+        navigation.PageChanged += page => turned += page;
+
+        Vector2 finger = Screen.Size / 2;
+        host.Press(finger);
+        host.Step();
+        host.MoveTo(finger += new Vector2(0, 30));
+        host.Step(1 + idleFrames);
+        for (int i = 0; i < 4; i++)
+        {
+            host.MoveTo(finger += new Vector2(speed, 0));
+            host.Step();
+        }
+
+        host.Release(finger);
+        host.Step();
+        Assert.Equal(pages, turned);
+    });
+
     private static ShopNavigation Pages(int count)
     {
-        RectTransform view = Ui.NewCanvas().AddBox(512, 512), content = view.AddBox(512 * count, 512);
+        RectTransform view = Ui.NewCanvas().AddBox(1024, 512), content = view.AddBox(1024 * count, 512);
         content.With(new RowLayout());
         for (int i = 0; i < count; i++)
-            content.AddBox(512, 512);
+            content.AddBox(1024, 512);
         Layout.Rebuild(content);
 
         ScrollView scroller = view.With(new ScrollView { Content = content, Direction = Axis.Horizontal });
