@@ -93,7 +93,7 @@ public class MailReportTests
         host.Logged(LogType.Log, "Trying to send");
 
         string? Outcome() => host.Log.Find(line => line.Message.StartsWith("The log report", StringComparison.Ordinal)).Message;
-        
+
         // The exchange takes real time, on another thread. The limit, over five minutes of it, only ends a hang.
         host.Stepped += _ => Thread.Sleep(20);
         host.RunUntil(() => Outcome() is not null, limit: 300);
