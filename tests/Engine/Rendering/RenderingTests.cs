@@ -3,12 +3,12 @@ using TarnWick.Engine.Rendering;
 
 namespace Tests;
 
-public sealed class RenderingTests
+public class RenderingTests
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     [Fact]
-    public void SpritesAreDrawnAboutTheirPivotFlippedTintedSlicedTiledAndMasked() => Isolated.Run(host =>
+    public void Sprites_are_drawn_about_their_pivot_flipped_tinted_sliced_tiled_and_masked() => Isolated.Run(host =>
     {
         Camera camera = NewCamera();
         SpriteRenderer flag = Show(Flag(), Color.White);
@@ -42,7 +42,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void OrderThenAgeDecidesWhatIsInFrontAndAStackedCameraCoversBoth() => Isolated.Run(host =>
+    public void Order_then_age_decides_what_is_in_front_and_a_stacked_camera_covers_both() => Isolated.Run(host =>
     {
         Camera main = NewCamera(), overlay = NewCamera();
         (main.CullingMask, overlay.CullingMask, overlay.IsOverlay) = (~(1 << 5), 1 << 5, true);
@@ -66,7 +66,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void NeighbouringRectanglesShowNoSeamWhereverTheCameraStands() => Isolated.Run(host =>
+    public void Neighbouring_rectangles_show_no_seam_wherever_the_camera_stands() => Isolated.Run(host =>
     {
         Camera camera = NewCamera();
         (camera.OrthographicSize, host.PictureScale) = (2, 0.05f);
@@ -81,7 +81,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void AWatchedRendererHearsWhenItEntersAndLeavesTheViewThoughNothingIsDrawn() => Isolated.Run(host =>
+    public void A_watched_renderer_hears_when_it_enters_and_leaves_the_view_though_nothing_is_drawn() => Isolated.Run(host =>
     {
         Camera camera = NewCamera();
         SpriteRenderer box = Show(Sprite.White, Red);
@@ -99,7 +99,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void AWideTargetPutsTheScreenBetweenBars() => Isolated.Run(host =>
+    public void A_wide_target_puts_the_screen_between_bars() => Isolated.Run(host =>
     {
         NewCamera().ClearColor = Red;
         using FrameTarget target = RenderLoop.Target = FrameTarget.InMemory(400, 192);
@@ -114,7 +114,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void AnAnimatedSpriteNeedsFewRastersAndThenAllocatesNothing() => Isolated.Run(host =>
+    public void An_animated_sprite_needs_few_rasters_and_then_allocates_nothing() => Isolated.Run(host =>
     {
         NewCamera();
         SpriteRenderer flag = Show(Flag(), Red);
@@ -139,7 +139,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void ASoftPictureStaysSmallHoweverLargeItIsShownAndTakesEachTint() => Isolated.Run(host =>
+    public void A_soft_picture_stays_small_however_large_it_is_shown_and_takes_each_tint() => Isolated.Run(host =>
     {
         NewCamera();
         SpriteRenderer glow = Show(Sprite.FromSvg("glow", """
@@ -159,7 +159,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void EveryPictureOfTheGameDrawsSomething() => Isolated.Run(host =>
+    public void Every_picture_of_the_game_draws_something() => Isolated.Run(host =>
     {
         (NewCamera().OrthographicSize, host.PictureScale) = (2, 0.05f);
         Camera.All[0].ClearColor = Green;

@@ -2,10 +2,10 @@ using TarnWick.Engine.Rendering;
 
 namespace Tests;
 
-public sealed class VirtualCameraTests
+public class VirtualCameraTests
 {
     [Fact]
-    public void TheDirectorFollowsTheHighestPriorityAndTakesOverABlendWithoutAJump() => Isolated.Run(host =>
+    public void The_director_follows_the_highest_priority_and_takes_over_a_blend_without_a_jump() => Isolated.Run(host =>
     {
         Camera camera = NewDirector();
         Transform target = new GameObject("Target").Transform;
@@ -33,7 +33,7 @@ public sealed class VirtualCameraTests
     [InlineData("state", 20)]
     [InlineData("mix", 25)]
     [InlineData("free look", 9)]
-    public void EachKindOfCameraFindsItsShot(string kind, float x) => Isolated.Run(host =>
+    public void Each_kind_of_camera_finds_its_shot(string kind, float x) => Isolated.Run(host =>
     {
         Camera camera = NewDirector();
         var rig = new GameObject("Rig");
