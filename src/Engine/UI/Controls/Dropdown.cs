@@ -60,6 +60,10 @@ public sealed class Dropdown : Control, IClickListener
             _items.Add(item);
         }
 
+        // Laid out now, on an active popup, since the window takes its height from the new items.
+        Popup.SetActive(true);
+        Layout.Rebuild(List.Content);
+
         // Towards the middle of the screen, where there is room.
         bool opensUpwards = RectTransform.ScreenRect.Center.Y < Screen.Height / 2f;
         float edge = opensUpwards ? 1 : 0;
@@ -67,7 +71,6 @@ public sealed class Dropdown : Control, IClickListener
         window.SetAnchors(new(0, edge), new(1, edge));
         (window.Pivot, window.AnchoredPosition) = (new(0.5f, 1 - edge), Vector2.Zero);
         window.SizeDelta = new(0, MathF.Min(List.Content.Size.Y, MaxListHeight));
-        Popup.SetActive(true);
         List.NormalizedPosition = 1;
     }
 
