@@ -77,7 +77,8 @@ public class DesktopPlatformTests
             LeaderboardPanel panel = Shown<LeaderboardPanel>();
             Assert.Equal(("90\n70\n40\n30\n20", "1"), (panel._scores._values.Text, panel._levels._values.Text));
         });
-        Assert.Equal(broken is not null, File.Exists(file + ".corrupt"));
+        string kept = file + ".corrupt";
+        Assert.Equal(broken, File.Exists(kept) ? File.ReadAllText(kept) : null);
     }
 
     [Fact]
