@@ -118,6 +118,7 @@ public class DesktopPlatformTests
     [InlineData("""{ "remote": { "A": "1" }, "links": { "reviews": "https://example.net" } }""", "links.reviews")]
     [InlineData("""{ "remote": { "A": "1" }, "links": { "review": "ssh://example.net" } }""", "http or https")]
     [InlineData("""{ "remote": { "A": "1" }, "legacy": { "key": [1, 2, 3] } }""", "legacy.key")]
+    [InlineData("""{ "remote": { "A": "1" }, "mail": null }""", "mail")]
     public void MalformedSettingsAreNamedWithTheReasonAndIgnoredWhole(string json, string reason) => Isolated.Launch(host =>
     {
         WriteSettings(host, json);
