@@ -77,7 +77,8 @@ public class DesktopPlatformTests
             LeaderboardPanel panel = Shown<LeaderboardPanel>();
             Assert.Equal(("90\n70\n40\n30\n20", "1"), (panel._scores._values.Text, panel._levels._values.Text));
         });
-        Assert.Equal(broken is not null, File.Exists(file + ".corrupt"));
+        string kept = file + ".corrupt";
+        Assert.Equal(broken, File.Exists(kept) ? File.ReadAllText(kept) : null);
     }
 
     [Fact]
@@ -117,6 +118,7 @@ public class DesktopPlatformTests
     [InlineData("""{ "remote": { "A": "1" }, "links": { "reviews": "https://example.net" } }""", "links.reviews")]
     [InlineData("""{ "remote": { "A": "1" }, "links": { "review": "ssh://example.net" } }""", "http or https")]
     [InlineData("""{ "remote": { "A": "1" }, "legacy": { "key": [1, 2, 3] } }""", "legacy.key")]
+    [InlineData("""{ "remote": { "A": "1" }, "mail": null }""", "mail")]
     public void MalformedSettingsAreNamedWithTheReasonAndIgnoredWhole(string json, string reason) => Isolated.Launch(host =>
     {
         WriteSettings(host, json);

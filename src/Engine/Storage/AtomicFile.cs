@@ -17,6 +17,25 @@ public static class AtomicFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>Where <see cref="SetAside"/> keeps a file.</summary>
+    public static string SetAsidePath(string path) => path + ".corrupt";
+
+    /// <summary>
+    /// Keeps a copy of an unreadable file, which the next write would otherwise wipe out. A refusal of the disk is thrown.
+    /// </summary>
+    public static void SetAside(string path)
+    {
+        try
+        {
+            File.Copy(path, SetAsidePath(path), overwrite: true);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // A locked or forbidden file cannot be copied, yet a write could still replace it. Renaming needs no reading.
+            File.Move(path, SetAsidePath(path), overwrite: true);
+        }
+    }
+
     /// <summary>True for the ways in which a disk refuses, as opposed to a fault of the program.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

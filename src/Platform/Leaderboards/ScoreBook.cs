@@ -54,7 +54,7 @@ internal sealed class ScoreBook(string path)
     {
         try
         {
-            File.Move(path, path + ".corrupt", overwrite: true);
+            AtomicFile.SetAside(path);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {

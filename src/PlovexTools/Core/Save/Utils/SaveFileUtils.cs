@@ -23,30 +23,16 @@ internal static class SaveFileUtils
         return path;
     }
 
-    /// <summary>Keeps a copy of an unreadable file, which the next save would otherwise wipe out.</summary>
+    /// <summary>As <see cref="AtomicFile.SetAside"/>, but a refusal of the disk is logged.</summary>
     public static void SetAside(string path)
     {
-        string copy = path + ".corrupt";
         try
         {
-            CopyOrMove(path, copy);
+            AtomicFile.SetAside(path);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Logger.Error($"[Save] Error, fail to keep a copy at {copy}: {exception.Message}");
-        }
-    }
-
-    private static void CopyOrMove(string path, string destination)
-    {
-        try
-        {
-            File.Copy(path, destination, overwrite: true);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            // A locked or forbidden file cannot be copied, yet a save could still replace it. Renaming needs no reading.
-            File.Move(path, destination, overwrite: true);
+            Logger.Error($"[Save] Error, fail to keep a copy at {AtomicFile.SetAsidePath(path)}: {exception.Message}");
         }
     }
 
