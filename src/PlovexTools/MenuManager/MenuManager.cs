@@ -66,22 +66,11 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
     public Menu? LoadMenu(string name) => _menus.GetValueOrDefault(name) ?? LoadAnew(name);
 
-    /// <summary>For a screen that is not registered yet: it always makes a new one.</summary>
+    /// <summary>For a screen that is not registered yet. Asked for one that is, it logs an error and gives that one.</summary>
     public T? LoadMenu<T>()
         where T : Menu => LoadAnew(GetMenuID<T>()) as T;
 
-    public void RegisterMenu(Menu menu)
-    {
-        if (!_menus.TryAdd(menu.ID, menu))
-        {
-            Logger.Error($"A menu named {menu.ID} is already registered!");
-            return;
-        }
-
-        _menusInOrder.Add(menu);
-        menu.RectTransform.AnchoredPosition = Vector2.Zero;
-        menu.Initialize();
-    }
+    public void RegisterMenu(Menu menu) => TryRegister(menu);
 
     public void RegisterNewMenuPrefab(GameObject template)
     {
@@ -103,8 +92,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
         _menus.Remove(menu.ID);
         StopTransition(menu);
-        menu.IsUnloaded = true;
-        menu.GameObject.Destroy();
+        Discard(menu);
     }
 
     public void UnloadMenu<T>()
@@ -165,10 +153,8 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
         foreach (Menu placed in GetComponentsInChildren<Menu>(includeInactive: true))
         {
-            if (placed.basics.InstanceMode == EMenuInstanceMode.Persistent)
-                RegisterMenu(placed);
-            else
-                placed.GameObject.Destroy();
+            if (placed.basics.InstanceMode != EMenuInstanceMode.Persistent || !TryRegister(placed))
+                Discard(placed);
         }
 
         CreateFeedbackOverlay();
@@ -192,8 +178,32 @@ public sealed partial class MenuManager : Singleton<MenuManager>
 
         Menu menu = prefab.Clone(Transform).Require<Menu>();
         menu.Name = id;
-        RegisterMenu(menu);
-        return menu;
+        if (TryRegister(menu))
+            return menu;
+
+        // The first of the name stays; the copy would otherwise linger on the screen as its class's instance.
+        Discard(menu);
+        return _menus[menu.ID];
+    }
+
+    private bool TryRegister(Menu menu)
+    {
+        if (!_menus.TryAdd(menu.ID, menu))
+        {
+            Logger.Error($"A menu named {menu.ID} is already registered!");
+            return false;
+        }
+
+        _menusInOrder.Add(menu);
+        menu.RectTransform.AnchoredPosition = Vector2.Zero;
+        menu.Initialize();
+        return true;
+    }
+
+    private static void Discard(Menu menu)
+    {
+        menu.IsUnloaded = true;
+        menu.GameObject.Destroy();
     }
 
     private Menu? FindOrLog<T>(string complaint = "Unable to find menu with type")

@@ -17,7 +17,7 @@ public class MenuTests
     [Fact]
     public void AScreenIsBuiltAndCreatedOnFirstUseOnly() => Isolated.Run(host =>
     {
-        TestScreens.Start(MenuTemplate.Of(() =>
+        MenuManager manager = TestScreens.Start(MenuTemplate.Of(() =>
         {
             Calls.Add("built");
             return ScreenRoot.Page<First>(0).Menu;
@@ -30,6 +30,12 @@ public class MenuTests
         Assert.Equal(("built", "First", States.Hidden, false), (Drain(), menu.Name, menu.State, menu.GameObject.IsActive));
         Assert.Null(Second.Instance);
         Assert.Contains(host.Log, line => line.Message == "Unable to find prefab for menu Second!");
+
+        // A second load of a registered screen must not leave a copy behind that takes over its instance.
+        Assert.Equal((menu, menu), (manager.LoadMenu<First>(), First.Instance));
+        host.Step();
+        Assert.Equal([menu], manager.GetComponentsInChildren<First>(includeInactive: true));
+        Assert.Equal("A menu named First is already registered!", host.Log[^1].Message);
     });
 
     [Theory]

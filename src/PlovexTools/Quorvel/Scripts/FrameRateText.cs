@@ -7,7 +7,7 @@ namespace Performance;
 /// <summary>Writes the frame rate into a label, and colours it. It goes by real time, so a frozen game has a rate too.</summary>
 public class FrameRateText : Component
 {
-    /// <summary>Without it, rounding makes a steady 60 read as 59.</summary>
+    /// <summary>Without it, a steady 60 that the timing gives as 59.99 would be cut to 59.</summary>
     private const float Allowance = 0.005f;
 
     public bool GroupSampling = true;
