@@ -50,16 +50,6 @@ public static partial class SaveUtils
 
     private static string Decipher(string filePath) => SPEncryption.DecryptString(File.ReadAllText(filePath));
 
-    private static bool IsThere(string filePath, string noFolder, string noFile)
-    {
-        if (File.Exists(filePath))
-            return true;
-
-        string? folder = Path.GetDirectoryName(filePath);
-        Logger.Error(Directory.Exists(folder) ? noFile + filePath : noFolder + folder);
-        return false;
-    }
-
     /// <summary>The shop file, once deciphered.</summary>
     public sealed class JsonClass
     {

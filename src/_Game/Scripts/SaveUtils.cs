@@ -143,6 +143,17 @@ public static partial class SaveUtils
 
     private static int Old(string key) => PlayerPrefs.GetPlayerPrefsInt(key);
 
+    /// <summary>Logs, as an error, whichever of the folder and the file is missing.</summary>
+    private static bool IsThere(string filePath, string noFolder, string noFile)
+    {
+        if (File.Exists(filePath))
+            return true;
+
+        string? folder = Path.GetDirectoryName(filePath);
+        Logger.Error(Directory.Exists(folder) ? noFile + filePath : noFolder + folder);
+        return false;
+    }
+
     private static IEnumerable<GunType> Guns(GunType first, GunType last) =>
         Enum.GetValues<GunType>().Where(type => type >= first && type <= last);
 }

@@ -13,6 +13,7 @@ public sealed class DatabaseTests
         Assert.Null(enemies.GetElement(EnemyType.Long));
         Assert.Throws<KeyNotFoundException>(() => enemies.Get(EnemyType.Long));
 
+        // Twice: a failed first lookup must leave no half-made index behind for the second.
         EnemyDatabase doubled = Enemies(EnemyType.Fat, EnemyType.Fat);
         Assert.Throws<ArgumentException>(() => doubled.Get(EnemyType.Fat));
         Assert.Throws<ArgumentException>(() => doubled.Get(EnemyType.Fat));

@@ -5,7 +5,10 @@ namespace Game;
 
 public static class Game
 {
-    /// <summary>Null until the first level starts. A level's controller stays until the next replaces it.</summary>
+    /// <summary>
+    /// Null before the first level and after <see cref="QuitLevel"/>, which the game never calls.
+    /// An ended level's controller stays until the next replaces it.
+    /// </summary>
     public static LevelController LevelController { get; private set; } = null!;
 
     /// <summary>Null until the first level starts.</summary>

@@ -49,12 +49,9 @@ public static class MissionUtils
             && progress >= outfit.ConditionAmount
             && !meta.OutfitInventory.IsPurchased(outfit.Type));
 
-        foreach (OutfitInfo outfit in earned)
-        {
-            meta.OutfitInventory.Purchase(outfit.Type);
+        earned.ForEach(outfit => meta.OutfitInventory.Purchase(outfit.Type));
+        if (earned.Count > 0)
             meta.Save();
-        }
-
         return earned;
     }
 }

@@ -3,6 +3,7 @@ using Game.Combat;
 using Game.Level;
 using Game.Movement;
 using TarnWick.Content.Guns;
+using TarnWick.Engine.Rendering;
 
 namespace Tests;
 
@@ -34,6 +35,22 @@ public class MovementTests
         Assert.Equal(flight.GetStepPosition(onTheWay), reportedAt);
         Assert.Equal((end, false), (climber.Position, climber.IsMoving));
         Assert.Equal([.. Enumerable.Repeat("step", onTheWay), "last-step"], host.PlayedSounds.Select(sound => sound.Name));
+    });
+
+    [Fact]
+    public void StepDustTakesTheColourOfTheStairsAfterAnOutfitChange() => Isolated.Run(host =>
+    {
+        var arena = new TestArena();
+        host.Step();
+        TestProfile.Meta.EquippedOutfit = OutfitType.Legendary42;
+
+        arena.Player.Controller.ClimbFloor(arena.Flight(1));
+        host.RunUntil(() => Dust().Count > 0);
+
+        Assert.All(Dust(), dust => Assert.Equal(LevelUtils.GetCurrentLevelColor(), dust.StartColor));
+
+        static List<ParticleSystem> Dust() =>
+            [.. Scenes.FindComponents<ParticleSystem>().Where(effect => effect.IsActiveAndEnabled && effect.Name.StartsWith("Step", StringComparison.Ordinal))];
     });
 
     [Theory]

@@ -12,14 +12,13 @@ public class ControllerFeedbacks : Component
     [Serialized] internal AudioData? _stepSound;
     [Serialized] internal AudioData? _lastStepSound;
 
-    private Color _stepColor;
-
     protected CharacterController Controller { get; private set; } = null!;
 
     public void OnStep(Vector2 position, bool isLastStep)
     {
+        // Asked at each step: an outfit equipped since the character was spawned may have recoloured the stairs.
         if (_stepFx is not null)
-            GameObjectPool.GetAtAndReleaseWhenStop(_stepFx, position.ToVector3()).StartColor = _stepColor;
+            GameObjectPool.GetAtAndReleaseWhenStop(_stepFx, position.ToVector3()).StartColor = LevelUtils.GetCurrentLevelColor();
         if (_stepSound is not null && _lastStepSound is not null)
             AudioManager.Play(isLastStep ? _lastStepSound : _stepSound);
     }
@@ -28,7 +27,6 @@ public class ControllerFeedbacks : Component
     {
         Controller = Require<CharacterController>();
         Controller.StairStepContact += OnStep;
-        _stepColor = LevelUtils.GetCurrentLevelColor();
     }
 
     protected override void OnDestroy() => Controller.StairStepContact -= OnStep;
