@@ -1,10 +1,3 @@
 namespace Menus;
 
-public sealed class MenuStart : OneButtonMenu<MenuStart>
-{
-    protected override void OnShowStart()
-    {
-        base.OnShowStart();
-        _button.IsInteractable = true;
-    }
-}
+public sealed class MenuStart : OneButtonMenu<MenuStart>;

@@ -9,11 +9,21 @@ public abstract class OneButtonMenu<T> : Menu<T>
 {
     [Serialized] internal Button _button = null!;
 
+    /// <summary>Whether showing the screen makes a button that was switched off usable again.</summary>
+    private protected virtual bool RearmsButton => true;
+
     /// <summary>Also drops any other call bound to the button.</summary>
     public void End()
     {
         _button.Clicked.Clear();
         Hide();
+    }
+
+    protected override void OnShowStart()
+    {
+        base.OnShowStart();
+        if (RearmsButton)
+            _button.IsInteractable = true;
     }
 
     protected override void OnShowEnd()

@@ -44,9 +44,10 @@ public sealed class RemoteConfigHandler : FrameworkHandler
     private void ProcessResultAndContinue(RemoteConfigFetchResult result)
     {
         if (result == RemoteConfigFetchResult.Success)
-            Logger.Info($"Remote config fetched with success in {Waited:0.0}s");
+            Logger.Info(FormattableString.Invariant($"Remote config fetched with success in {Waited:0.0}s"));
         else
-            Logger.Error($"Fail to get remote config, waiting {Waited:0.0}s... taking default or saved values");
+            Logger.Error(FormattableString.Invariant(
+                $"Fail to get remote config, waiting {Waited:0.0}s... taking default or saved values"));
         Continue();
     }
 }

@@ -82,7 +82,7 @@ public sealed class ShopNavigation : Component
             return next == 0 ? 0 : PanelCount - 1;
 
         float back = position - _panelInfos[next - 1].NormalizedPosition, on = _panelInfos[next].NormalizedPosition - position;
-        Logger.Info($"choose bt {next - 1} and {next}, with delta {back}/{on}");
+        Logger.Info(FormattableString.Invariant($"choose bt {next - 1} and {next}, with delta {back}/{on}"));
         return back <= on ? next - 1 : next;
     }
 
@@ -93,7 +93,7 @@ public sealed class ShopNavigation : Component
 
         (int page, float target) = _panelInfos[Math.Clamp(index, 0, PanelCount - 1)];
         float duration = MathF.Abs(_scroller.NormalizedPosition - target) / _slideTransitionSpeed;
-        Logger.Info($"play transition to {page} => {target}, in {duration}");
+        Logger.Info(FormattableString.Invariant($"play transition to {page} => {target}, in {duration}"));
         StopTransition();
         _transitionTween = Tweens.Value(
             this, () => _scroller.NormalizedPosition, position => _scroller.NormalizedPosition = position, target, duration);
