@@ -2,12 +2,6 @@ namespace Tests;
 
 public static class Expect
 {
-    /// <summary>
-    /// The runtime drops its cache of casts whenever another test's run is unloaded, and the next thread to cast makes a
-    /// new one: an array of 4097 entries of 24 bytes.
-    /// </summary>
-    private const int CastCacheBytes = 24 + 4097 * 24;
-
     public static void Near(Vector2 expected, Vector2 actual, float tolerance = 1e-3f) =>
         Near(expected.ToVector3(), actual.ToVector3(), tolerance);
 
@@ -21,16 +15,37 @@ public static class Expect
         Assert.DoesNotContain(host.Log, entry => entry.Type is LogType.Error or LogType.Exception);
 
     /// <summary>Steps until caches are warm, then requires that further frames allocate nothing.</summary>
+    /// <remarks>A count that is one cast cache is taken again, twice at most: the game's own allocations recur.</remarks>
     public static void AllocatesNothing(this HeadlessHost host, int frames = 30)
     {
         host.Step(frames);
-        NoAllocation(() => host.Step(frames));
+        long bytes = BytesAllocatedBy(() => host.Step(frames));
+        for (int retry = 0; retry < 2 && IsCastCache(bytes); retry++)
+            bytes = BytesAllocatedBy(() => host.Step(frames));
+        Assert.Equal(0, bytes);
     }
 
+    /// <summary>For work that cannot be repeated, which may allocate one cast cache and nothing else.</summary>
     public static void NoAllocation(Action work)
+    {
+        long bytes = BytesAllocatedBy(work);
+        Assert.True(bytes == 0 || IsCastCache(bytes), $"{bytes} bytes were allocated.");
+    }
+
+    /// <summary>
+    /// The runtime empties its cache of casts whenever another test's run is unloaded, and the next thread to cast may make
+    /// its new table: a power of two of entries and one more, of 24 bytes each, after an array header of 24 bytes.
+    /// </summary>
+    private static bool IsCastCache(long bytes)
+    {
+        long entries = bytes / 24 - 2;
+        return bytes % 24 == 0 && entries >= 8 && long.IsPow2(entries);
+    }
+
+    private static long BytesAllocatedBy(Action work)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
         work();
-        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) % CastCacheBytes);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameDriver
 
     public List<LogEntry> Errors => ErrorsOf(Host);
 
-    /// <summary>The errors and exceptions logged so far, but for those that every sound start logs.</summary>
+    /// <summary>The errors and exceptions logged so far, but for those that a first start logs.</summary>
     public static List<LogEntry> ErrorsOf(HeadlessHost host) => host.Log.FindAll(entry =>
         entry.Type is LogType.Error or LogType.Exception
         && !ExpectedErrors.Any(text => entry.Message.StartsWith(text, StringComparison.Ordinal)));

@@ -79,7 +79,7 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
     /// <summary>Steps until the gun swings, dealing with a revive offer on the way. False when the level is over.</summary>
     public bool AwaitTurn()
     {
-        Host.RunUntil(() => Combat.IsAiming || HasEnded || IsShown<ReviveMenu>(), Patience, "the round to go on");
+        AwaitRound();
         if (!IsShown<ReviveMenu>())
             return !HasEnded;
 
@@ -88,6 +88,10 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
         Host.RunUntil(() => !IsShown<ReviveMenu>(), Patience, "the revive offer to end");
         return AwaitTurn();
     }
+
+    /// <summary>Steps until the gun swings, the level is over or a revive is offered.</summary>
+    public void AwaitRound() =>
+        Host.RunUntil(() => Combat.IsAiming || HasEnded || IsShown<ReviveMenu>(), Patience, "the round to go on");
 
     /// <summary>Waits for its turn and for the moment, and taps. The bullet is then on its way, or the gun winding up.</summary>
     public void Shoot(Aim aim = Aim.Enemy)

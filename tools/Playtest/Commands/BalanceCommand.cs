@@ -31,7 +31,7 @@ internal static class BalanceCommand
         command.Add(jitter);
         command.SetAction(given =>
         {
-            using var scratch = new ScratchFolder();
+            using var scratch = new TempFolder();
             var host = new HeadlessHost(scratch.Path);
             Verdict verdict = Verdict.Of(host, () =>
             {

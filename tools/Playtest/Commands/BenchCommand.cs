@@ -9,7 +9,7 @@ internal static class BenchCommand
         var command = new Command("bench", "Times the game's logic and its drawing on the CPU; use a Release build");
         command.SetAction(_ =>
         {
-            using var scratch = new ScratchFolder();
+            using var scratch = new TempFolder();
             var host = new HeadlessHost(scratch.Path);
             return Verdict.Of(host, () => new Bench(host).Run()).ExitCode;
         });

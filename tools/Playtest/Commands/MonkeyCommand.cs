@@ -22,7 +22,7 @@ internal static class MonkeyCommand
 
     private static int RunAll(Diary diary)
     {
-        using var scratch = new ScratchFolder();
+        using var scratch = new TempFolder();
         diary.Write(scratch.Path);
         while (diary.SecondsLeft > 0)
         {

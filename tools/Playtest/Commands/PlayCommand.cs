@@ -19,7 +19,7 @@ internal static class PlayCommand
         var command = new Command("play", "Lets the bot play") { levels, seed, gun, fromLevel, jitter, dataFolder, soundFile };
         command.SetAction(given =>
         {
-            using var scratch = new ScratchFolder();
+            using var scratch = new TempFolder();
             var host = new HeadlessHost(Directory.CreateDirectory(given.GetValue(dataFolder) ?? scratch.Path).FullName);
             var profile = new Profile { Gun = given.GetValue(gun), Level = given.GetValue(fromLevel) };
             FileInfo? wav = given.GetValue(soundFile);

@@ -28,7 +28,7 @@ internal static class ShotsCommand
 
     private static (int, Verdict) TakeOne(string name, string folder)
     {
-        using var scratch = new ScratchFolder();
+        using var scratch = new TempFolder();
         var host = new HeadlessHost(scratch.Path);
         var series = (ShotSeries)Activator.CreateInstance(AllSeries[name])!;
         Verdict verdict = Verdict.Of(host, () => series.Run(host, folder));

@@ -12,7 +12,7 @@ internal static class SoakCommand
         var command = new Command("soak", "Plays on and on, and counts what the game holds on to") { levels };
         command.SetAction(given =>
         {
-            using var scratch = new ScratchFolder();
+            using var scratch = new TempFolder();
             var host = new HeadlessHost(scratch.Path);
             Verdict verdict = Verdict.Of(host, () => Play(host, given.GetValue(levels)));
             Console.WriteLine(verdict);

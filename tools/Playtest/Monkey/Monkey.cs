@@ -1,4 +1,3 @@
-using Menus;
 using static Playtest.GameDriver;
 
 namespace Playtest;
@@ -78,7 +77,7 @@ internal sealed class Monkey
         // The monkey takes over again at the end of the level, or in the middle of it.
         for (int shots = _random.Next(4) == 0 ? _random.Next(10) : int.MaxValue; shots > 0 && HasTime; shots--)
         {
-            _host.RunUntil(() => Combat.IsAiming || Bot.HasEnded || IsShown<ReviveMenu>(), Bot.Patience, "the round to go on");
+            _bot.AwaitRound();
             if (!Combat.IsAiming)
                 return;
             _bot.Shoot();
