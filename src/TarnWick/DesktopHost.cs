@@ -20,6 +20,7 @@ internal static class DesktopHost
         var events = new WindowEvents(window);
 
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
+        MainLoop.CollectsAfterLoads = true;
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
 
         var clock = Stopwatch.StartNew();
