@@ -14,12 +14,14 @@ internal static class DesktopHost
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
     public static void Run(GameDefinition game, string dataFolder, LaunchOptions options)
     {
+        NativeHeap.Tune();
         using var signals = new QuitSignals();
         using var window = new GameWindow(game, options);
         using AudioDevice? audio = AudioDevice.Open();
         var events = new WindowEvents(window);
 
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
+        MainLoop.CollectsAfterLoads = true;
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
 
         var clock = Stopwatch.StartNew();

@@ -12,6 +12,13 @@ public static class MainLoop
 {
     private static bool _hasStarted;
 
+    /// <summary>
+    /// Collects the garbage of each scene load or unload straight away, and hands its memory back to the system. Frames
+    /// allocate nothing, so the collector would otherwise hardly run again, and that garbage would stay resident for good.
+    /// Off where the process is shared, as in tests, since a full collection of a large heap costs far more.
+    /// </summary>
+    public static bool CollectsAfterLoads { get; set; }
+
     public static void Start(GameDefinition game, string dataFolder, DateTime wallClock, int seed)
     {
         if (_hasStarted)
@@ -41,7 +48,8 @@ public static class MainLoop
         Keyboard.BeginFrame();
         MouseWheel.BeginFrame();
         Application.RunPosted();
-        Scenes.RunPending();
+        if (Scenes.RunPending() && CollectsAfterLoads)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         Updates.StartNewcomers();
 

@@ -97,10 +97,13 @@ public static class Scenes
         return scene;
     }
 
-    internal static void RunPending()
+    /// <summary>False when there was nothing to do.</summary>
+    internal static bool RunPending()
     {
-        for (int count = Pending.Count; count > 0; count--)
+        int count = Pending.Count;
+        for (int left = count; left > 0; left--)
             Pending.Dequeue().Run();
+        return count > 0;
     }
 
     private static SceneDefinition DefinitionAt(int buildIndex) => Definitions.ElementAtOrDefault(buildIndex)

@@ -18,8 +18,11 @@ internal sealed class Typeface
     /// <summary>Thickened letters would touch without it.</summary>
     private const float ThickenedSpacing = 0.012f;
 
-    /// <summary>Room for all the sizes that pulsing texts pass through.</summary>
-    private const long GlyphCacheBytes = 6 << 20;
+    /// <summary>
+    /// Room for all the sizes that pulsing texts pass through. Skia counts about a third of what its glyphs hold: a thickened
+    /// glyph keeps its outline as well, which is left out.
+    /// </summary>
+    private const long GlyphCacheBytes = 2 << 20;
 
     private readonly SKFont _font;
     private readonly Shaping.Font _shaper;

@@ -139,6 +139,29 @@ public class RenderingTests
     });
 
     [Fact]
+    public void Tinted_copies_count_against_the_budget_of_rasters() => Isolated.Run(host =>
+    {
+        NewCamera();
+        SpriteRenderer flag = Show(Flag(), Color.White);
+        host.DrawEveryFrame();
+        host.Step();
+        long plain = RasterCache.Bytes;
+
+        flag.Color = Red;
+        host.Step(20);
+        Assert.Equal(2 * plain, RasterCache.Bytes);
+
+        // Each large flag holds a copy in its own tint, and together they would take twice the budget.
+        for (int i = 0; i < 8; i++)
+        {
+            (flag.Sprite, flag.Transform.LocalScale, flag.Color) = (Flag(), new(8), i % 2 == 0 ? Green : Blue);
+            host.Step(20);
+        }
+
+        Assert.InRange(RasterCache.Bytes, RasterCache.Budget / 2, RasterCache.Budget);
+    });
+
+    [Fact]
     public void A_soft_picture_stays_small_however_large_it_is_shown_and_takes_each_tint() => Isolated.Run(host =>
     {
         NewCamera();
@@ -155,7 +178,8 @@ public class RenderingTests
             Assert.Equal(tint, host.TakePicture().GetPixel(20, 20));
         }
 
-        Assert.InRange(RasterCache.Bytes, 1, 1 << 20);
+        // With its tinted copy.
+        Assert.InRange(RasterCache.Bytes, 1, 2 << 20);
     });
 
     [Fact]

@@ -26,6 +26,8 @@ internal sealed class Bench
     /// <summary>Boots at a window's pace, so that the work in the background gets the time that it has there.</summary>
     public Bench(HeadlessHost host)
     {
+        // As in the window, so that the worst frame includes the collection after a load.
+        MainLoop.CollectsAfterLoads = true;
         host.DrawEveryFrame();
         host.Stepped += Pace;
         (_host, _game) = (host, Start(host, new Profile { Level = FirstLevel }));

@@ -21,8 +21,13 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
     /// <summary>Without the margin.</summary>
     public Vector2 Size { get; } = new(image.Width - 2 * margin, image.Height - 2 * margin);
 
-    /// <summary>A tinted copy takes as many again.</summary>
-    public long Bytes { get; } = 4L * image.Width * image.Height;
+    /// <summary>The image's, and as many again once it has a tinted copy.</summary>
+    public long Bytes => _tinted.Image is null ? ImageBytes : 2 * ImageBytes;
+
+    /// <summary>Told when the first tinted copy adds to <see cref="Bytes"/>.</summary>
+    public Action<Raster>? Grown { get; set; }
+
+    private long ImageBytes { get; } = 4L * image.Width * image.Height;
 
     public long LastUse { get; set; }
 
@@ -51,10 +56,15 @@ internal sealed class Raster(SKImage image, int margin) : IDisposable
         bool goesOn = tint == _streak.Tint && Time.Frame - _streak.LastFrame <= 1;
         _streak = (tint, goesOn ? _streak.FirstFrame : Time.Frame, Time.Frame);
         bool isSteady = Time.Frame - _streak.FirstFrame >= SteadyFrames;
-        if (tint != _tinted.Tint && Bytes >= MinTintedBytes && (isSteady || (isMagnified && isFirstUseInFrame)))
+        // A copy of a raster that fills half the budget would leave the cache room for nothing else.
+        if (tint != _tinted.Tint && ImageBytes is >= MinTintedBytes and <= RasterCache.Budget / 2
+            && (isSteady || (isMagnified && isFirstUseInFrame)))
         {
+            bool isFirstCopy = _tinted.Image is null;
             _tinted.Image?.Dispose();
             _tinted = (tint, Multiply(tint));
+            if (isFirstCopy)
+                Grown?.Invoke(this);
         }
 
         return tint == _tinted.Tint ? _tinted.Image : null;

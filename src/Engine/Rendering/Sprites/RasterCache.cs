@@ -1,6 +1,9 @@
 namespace TarnWick.Engine.Rendering;
 
-/// <summary>Keeps the rasters of all SVGs within one budget, by dropping those that have gone unused the longest.</summary>
+/// <summary>
+/// Keeps the rasters of all SVGs and their tinted copies within one budget, by dropping those that have gone unused the
+/// longest.
+/// </summary>
 internal static class RasterCache
 {
     public const long Budget = 32 << 20;
@@ -27,7 +30,16 @@ internal static class RasterCache
 
         Entries.Add((raster, shelf));
         shelf.Add(raster);
+        raster.Grown = Grow;
         return Use(raster);
+    }
+
+    /// <summary>The raster that grew is in use, so it is the newest, and never the one dropped.</summary>
+    private static void Grow(Raster raster)
+    {
+        Bytes += raster.Bytes / 2;
+        while (Bytes > Budget && Entries.Count > 1)
+            DropOldest();
     }
 
     private static void DropOldest()
