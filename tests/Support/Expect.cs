@@ -15,7 +15,7 @@ public static class Expect
         Assert.DoesNotContain(host.Log, entry => entry.Type is LogType.Error or LogType.Exception);
 
     /// <summary>Steps until caches are warm, then requires that further frames allocate nothing.</summary>
-    /// <remarks>A count that is one cast cache is taken again, twice at most: the game's own allocations recur.</remarks>
+    /// <remarks>A count that is made of cast caches is taken again, twice at most: the game's own allocations recur.</remarks>
     public static void AllocatesNothing(this HeadlessHost host, int frames = 30)
     {
         host.Step(frames);
@@ -25,7 +25,7 @@ public static class Expect
         Assert.Equal(0, bytes);
     }
 
-    /// <summary>For work that cannot be repeated, which may allocate one cast cache and nothing else.</summary>
+    /// <summary>For work that cannot be repeated, which may allocate cast caches and nothing else.</summary>
     public static void NoAllocation(Action work)
     {
         long bytes = BytesAllocatedBy(work);
@@ -34,12 +34,23 @@ public static class Expect
 
     /// <summary>
     /// The runtime empties its cache of casts whenever another test's run is unloaded, and the next thread to cast may make
-    /// its new table: a power of two of entries and one more, of 24 bytes each, after an array header of 24 bytes.
+    /// its new table: a power of two of entries and one more, of 24 bytes each, after an array header of 24 bytes. Runs that
+    /// unload close together make a table each.
     /// </summary>
     private static bool IsCastCache(long bytes)
     {
-        long entries = bytes / 24 - 2;
-        return bytes % 24 == 0 && entries >= 8 && long.IsPow2(entries);
+        if (bytes <= 0 || bytes % 24 != 0)
+            return false;
+
+        for (int tables = 1; tables <= 4; tables++)
+        {
+            // What is left once the headers and the extra entries are taken off must be a sum of that many powers of two.
+            long entries = bytes / 24 - 2 * tables;
+            if (entries >= 8 * tables && entries % 8 == 0 && long.PopCount(entries) <= tables)
+                return true;
+        }
+
+        return false;
     }
 
     private static long BytesAllocatedBy(Action work)
