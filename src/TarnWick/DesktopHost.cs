@@ -14,6 +14,7 @@ internal static class DesktopHost
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
     public static void Run(GameDefinition game, string dataFolder, LaunchOptions options)
     {
+        NativeHeap.Tune();
         using var signals = new QuitSignals();
         using var window = new GameWindow(game, options);
         using AudioDevice? audio = AudioDevice.Open();
