@@ -20,7 +20,7 @@ public static class Expect
     {
         host.Step(frames);
         long bytes = BytesAllocatedBy(() => host.Step(frames));
-        for (int retry = 0; retry < 2 && IsCastCache(bytes); retry++)
+        for (int retry = 0; retry < 2 && IsCastCaches(bytes); retry++)
             bytes = BytesAllocatedBy(() => host.Step(frames));
         Assert.Equal(0, bytes);
     }
@@ -29,7 +29,7 @@ public static class Expect
     public static void NoAllocation(Action work)
     {
         long bytes = BytesAllocatedBy(work);
-        Assert.True(bytes == 0 || IsCastCache(bytes), $"{bytes} bytes were allocated.");
+        Assert.True(bytes == 0 || IsCastCaches(bytes), $"{bytes} bytes were allocated.");
     }
 
     /// <summary>
@@ -37,7 +37,7 @@ public static class Expect
     /// its new table: a power of two of entries and one more, of 24 bytes each, after an array header of 24 bytes. Runs that
     /// unload close together make a table each.
     /// </summary>
-    private static bool IsCastCache(long bytes)
+    private static bool IsCastCaches(long bytes)
     {
         if (bytes <= 0 || bytes % 24 != 0)
             return false;
