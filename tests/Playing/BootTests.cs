@@ -6,6 +6,7 @@ using static Playtest.GameDriver;
 
 namespace Tests;
 
+[LaunchesGame]
 public class BootTests
 {
     [Fact]
