@@ -68,6 +68,26 @@ public class LoaderManagerTests
         host.Logged(LogType.Error, "Cant process loading");
     });
 
+    [Theory]
+    [InlineData(true, 0.4f, 1)]
+    [InlineData(false, 0, 0.1f)]
+    public void Only_a_load_that_fills_a_bar_waits_for_the_bar_to_fill(bool hasBar, float earliest, float latest) =>
+        Isolated.Run(host =>
+        {
+            NewLoader();
+            float finishedAt = -1;
+            Content? level = null;
+
+            LoaderManager.SLoad(
+                Register("Level"),
+                onProgressLoad: hasBar ? _ => { } : null,
+                onFinishLoad: record => (finishedAt, level) = (Time.Now, record.Content));
+            host.Run(1.5f);
+
+            Assert.InRange(finishedAt, earliest, latest);
+            Assert.True(level.IsAlive());
+        });
+
     [Fact]
     public void A_scene_without_a_content_root_is_reported_and_never_finishes() => Isolated.Run(host =>
     {

@@ -7,7 +7,10 @@ namespace PlovexTools.LoaderManager;
 /// <summary>A content that is a whole scene, loaded beside the open ones by build index or by address.</summary>
 public class SceneData : ContentData
 {
-    /// <summary>The bar fills to <see cref="MIN_LOADING_RATIO"/> over these seconds, however fast the scene loads.</summary>
+    /// <summary>
+    /// The bar fills to <see cref="MIN_LOADING_RATIO"/> over these seconds, however fast the scene loads. A load that reports
+    /// to no bar does not wait for one.
+    /// </summary>
     public const float MIN_LOADING_DURATION = 0.3f;
 
     public const float MIN_LOADING_RATIO = 0.5f;
@@ -70,7 +73,7 @@ public class SceneData : ContentData
     private IEnumerator<Wait> FollowLoad(SceneOperation operation, Action<float>? progress, Action finish)
     {
         float elapsed = 0, shown = 0, velocity = 0;
-        while (!_contentIsAddressable && shown < 1)
+        while (!_contentIsAddressable && progress is not null && shown < 1)
         {
             float target = elapsed < MIN_LOADING_DURATION
                 ? MathX.Remap(elapsed, 0, MIN_LOADING_DURATION, 0, MIN_LOADING_RATIO)
@@ -79,7 +82,7 @@ public class SceneData : ContentData
             if (shown > 0.99f)
                 shown = 1;
 
-            progress?.Invoke(shown);
+            progress(shown);
             elapsed += Time.Delta;
             yield return Wait.NextFrame;
         }
