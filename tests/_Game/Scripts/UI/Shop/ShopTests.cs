@@ -263,6 +263,29 @@ public class ShopTests
     });
 
     [Fact]
+    [LaunchesGame]
+    public void A_page_turned_while_the_first_lockers_wait_makes_them_hop_and_sound_once() => Isolated.Launch(host =>
+    {
+        GameDriver.Start(host);
+        Image piece = OutfitShopMenu.Instance.GetComponentInChildren<OutfitShopStage>(includeInactive: true)!._furnitures[0];
+        host.Tap(HomeMenu.Instance._outfitStoreBt);
+        host.Run(0.3f);
+        host.PlayedSounds.Clear();
+
+        Outfits._navigation.JumpTo(6);
+        int hops = 0;
+        bool isUp = false;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            hops += !isUp && piece.RectTransform.AnchoredPosition.Y > 10 ? 1 : 0;
+            isUp = piece.RectTransform.AnchoredPosition.Y > 10;
+        }
+
+        Assert.Equal((1, 1), (hops, host.PlayedSounds.Count(sound => sound.Name == "locker")));
+    });
+
+    [Fact]
     public void Every_item_can_be_had_and_the_first_draw_within_eight_levels() => Isolated.Launch(host =>
     {
         GameDriver.Start(host);

@@ -18,6 +18,7 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
 
     private FurnitureSettings? _lastSetting;
     private ClipState? _locker;
+    private Routine? _pendingLockers;
     private Vector2[] _furnitureStartPositions = [];
 
     public void OnShopPageUpdate(int page)
@@ -29,7 +30,10 @@ public sealed class OutfitShopStage : Component, IShopModuleUI
         foreach (Image furniture in _furnitures)
             furniture.Sprite = setting.FurnitureSprite;
         _animation.Stop();
-        this.Delay(_lastSetting is null ? FirstDelay : 0, PlayLockers);
+
+        // A change that overtakes the first, longer wait replaces it, or the lockers would hop and sound twice.
+        _pendingLockers?.Stop();
+        _pendingLockers = this.Delay(_lastSetting is null ? FirstDelay : 0, PlayLockers);
         _lastSetting = setting;
     }
 
