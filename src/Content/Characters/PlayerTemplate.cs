@@ -2,6 +2,7 @@ using Game;
 using Game.Combat;
 using Game.Movement;
 using TarnWick.Content.Guns;
+using TarnWick.Content.Kit;
 using TarnWick.Engine.Physics;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
@@ -25,6 +26,7 @@ public static class PlayerTemplate
             _gunShooter = figure.Facing.Require<GunShooter>(),
             _shootInput = root.Add<ShootInput>(),
             _niceJobSound = Sounds.Get("nice-job"),
+            _niceJobBurst = AddConfetti(root),
         });
         player._controller = root.Add(new CharacterController
         {
@@ -54,6 +56,28 @@ public static class PlayerTemplate
         figure.AddHitFeedback(player._controller);
         figure.AddDeath("death")._hapticOnDeath = true;
         return player;
+    }
+
+    /// <summary>Thrown up from over the head at the top of a won level, and still falling as the player steps out.</summary>
+    private static ParticleSystem AddConfetti(GameObject root)
+    {
+        GameObject burst = root.AddChild("Confetti");
+        burst.Transform.LocalPosition = new(0, 2.4f, 0);
+        return burst.Add(new ParticleSystem
+        {
+            PlaysOnEnable = false,
+            Bursts = [new(36), new(24, Time: 0.1f)],
+            Emitter = Emitter.Cone(110, radius: 0.4f),
+            Speed = (18, 34),
+            Drag = 2,
+            Gravity = 30,
+            Lifetime = (1.1f, 1.7f),
+            Size = (0.3f, 0.55f),
+            Rotation = (0, 90),
+            Spin = (-540, 540),
+            Colors = [Palette.Gold, Palette.Danger, Palette.Go, Palette.Ice, Palette.Orange, Palette.Violet, Color.White],
+            Order = SortingOrder.Effects,
+        });
     }
 
     /// <summary>Without a collider, so that a lost piece falls past the stairs and out of sight.</summary>

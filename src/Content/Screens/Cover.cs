@@ -29,9 +29,9 @@ public static class Cover
             // The template is shut already. A start-up of its own would cancel the open that the boot waits for.
             _startClosed = false,
             _color = Palette.Ink,
-            _closeDuration = 0.32f,
+            _closeDuration = 0.24f,
             _closeCurve = Curve.Smooth((0, 0), (1, 1)),
-            _openDuration = 0.36f,
+            _openDuration = 0.26f,
             _openCurve = Motions.EaseIn,
         }).ApplySettings();
         return canvas.GameObject;

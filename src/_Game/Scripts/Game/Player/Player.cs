@@ -1,6 +1,7 @@
 using Game.Combat;
 using Game.Movement;
 using PlovexTools.AudioManager;
+using TarnWick.Engine.Rendering;
 
 namespace Game;
 
@@ -11,6 +12,7 @@ public sealed class Player : Component, IHaveHp, ICharacterColor
     [Serialized] internal GunShooter _gunShooter = null!;
     [Serialized] internal ShootInput _shootInput = null!;
     [Serialized] internal AudioData? _niceJobSound;
+    [Serialized] internal ParticleSystem? _niceJobBurst;
 
     public event Action? CoinCollected;
 
@@ -56,7 +58,12 @@ public sealed class Player : Component, IHaveHp, ICharacterColor
 
     public void RefreshArmor() => GetComponent<Armor>()?.Equip();
 
-    public void NiceJob() => _niceJobSound.PlayIfSet();
+    /// <summary>The cheer at the top of a won level.</summary>
+    public void NiceJob()
+    {
+        _niceJobSound.PlayIfSet();
+        _niceJobBurst?.Play();
+    }
 
     public void CollectCoint(int count, CurrencyData.EconomyLocation location)
     {
