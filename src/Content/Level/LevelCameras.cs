@@ -26,7 +26,7 @@ public static class LevelCameras
     {
         GameObject main = GameObject.Template("Main Camera");
         main.Tag = Camera.MainTag;
-        main.Add(new CameraManager { defaultTransition = Transition.Create(0.35f, BlendStyle.EaseInOut) });
+        main.Add(new CameraManager { defaultTransition = Transition.Create(0.2f, BlendStyle.EaseInOut) });
         Camera camera = main.Add(new Camera { CullingMask = WholeWorld, Order = 1 });
         main.Add<CameraDirector>();
         main.Add<MainCameraTag>();

@@ -1,5 +1,4 @@
 using Game.Level;
-using PlovexTools.Core.DesignPatterns;
 using PlovexTools.Menus;
 using Shop;
 using UI;
@@ -22,20 +21,15 @@ public abstract class ShopMenu<TMenu, TItem> : Menu<TMenu>
         base.OnShowStart();
         World.SetShopCamera();
 
-        // Hidden for as long as its pages take to build.
+        // Hidden for as long as its pages take to build. The cells pop in as the screen fades in, so that it arrives whole.
         Shop.Show(false);
         Shop.Setup(() =>
         {
             Shop.InitialisePanels();
             Shop.Show(true);
+            Shop.PlayPanelAnimations();
         });
         World.Builder.RefreshStairColorForShop(true);
-    }
-
-    protected override void OnShowEnd()
-    {
-        base.OnShowEnd();
-        CoroutineService.WaitForAndExecute(() => !Shop.IsBuilding, Shop.PlayPanelAnimations);
     }
 
     protected override void OnHideStart()

@@ -7,7 +7,7 @@ namespace TarnWick.Content.Screens;
 internal static class ShopMotions
 {
     public static AnimationSettings Appear { get; } = Motions.Once(
-        0.22f,
+        0.16f,
         Motions.Overshoot,
         new AnimationScaleModule { _fromScale = Vector3.Zero, _useInitialScaleAsTo = false, _toScale = Vector3.One });
 

@@ -41,6 +41,14 @@ public sealed partial class AnimationService : Component
         return instance.Play(delay, playsOnce ? forget + endCallBack : endCallBack);
     }
 
+    /// <summary>Plays the asset, or with <paramref name="atOnce"/> leaves the target where it would end, calling nothing back.</summary>
+    public static void PlayOrJump(RectTransform? rt, AnimationSettings? animation, bool atOnce)
+    {
+        Play(rt, animation);
+        if (atOnce)
+            Stop(rt);
+    }
+
     /// <summary>Plays the assets one after another. The action follows the last of them.</summary>
     public static AnimationSequence? Play(RectTransform? rt, AnimationSettings[]? animationsToPlay, Action? endCallBack = null)
     {

@@ -25,14 +25,15 @@ public sealed class ShopCurrencyUnlock : Component
 
     public MenuButton RvRewardBt => _rvRewardBt;
 
-    public void Show(bool value, bool force = false)
+    /// <inheritdoc cref="UI.SocialReward.Show"/>
+    public void Show(bool value, bool atOnce = false)
     {
-        if (value == _isShown && !force)
+        if (value == _isShown && !atOnce)
             return;
 
         _isShown = value;
-        AnimationService.Play(_btRandomRt, value ? _showAnimation : _hideAnimation, null);
-        AnimationService.Play(_btRvRt, value ? _showAnimation : _hideAnimation, null);
+        AnimationService.PlayOrJump(_btRandomRt, value ? _showAnimation : _hideAnimation, atOnce);
+        AnimationService.PlayOrJump(_btRvRt, value ? _showAnimation : _hideAnimation, atOnce);
     }
 
     public void SetPrice(int value) => _price.SetValue(value);

@@ -10,7 +10,8 @@ public abstract partial class ShopUI<T>
     private const float PageShareOfView = 0.72f;
     private const float MaxPageWidth = 720;
     private const float SpacingShareOfPadding = 0.85f;
-    private const float PopInStep = 0.05f;
+    /// <summary>Short, so that a page of nine has popped in as its screen has faded in.</summary>
+    private const float PopInStep = 0.006f;
 
     private List<ShopPanelUI<T>> _panels = [];
     private List<ShopItemUI<T>> _allItems = [];
@@ -42,7 +43,9 @@ public abstract partial class ShopUI<T>
     /// <summary>Goes to the equipped item and selects it, with the cells in sight ready to pop in.</summary>
     public void InitialisePanels()
     {
+        _isOpening = true;
         _navigation.JumpTo(GetCurrentEquippedPanel());
+        _isOpening = false;
         List<ShopPanelUI<T>> startPanels = GetStartPanels();
         foreach (ShopPanelUI<T> page in _panels.Where(page => page.HasItems()))
         {

@@ -20,6 +20,9 @@ public abstract partial class ShopUI<T> : Component
 
     private Canvas _parentCanvas = null!;
 
+    /// <summary>While the shop opens on a page, whose panels then arrive with the screen rather than after it.</summary>
+    private bool _isOpening;
+
     private protected static CurrencyData Wallet => SaveMaster.GetSave<PlayerSave>().CoinWallet;
 
     private int CurrentPage => _navigation.CurrentPanelIndex;
@@ -66,8 +69,8 @@ public abstract partial class ShopUI<T> : Component
     {
         _navigation.PageChanged += OnPageChanged;
         _coinUnlockPanel.UnlockRandomBt.Clicked += RandomUnlock;
-        _socialReward.Show(true, force: true);
-        _coinUnlockPanel.Show(false, force: true);
+        _socialReward.Show(true, atOnce: true);
+        _coinUnlockPanel.Show(false, atOnce: true);
         Wallet.Changed += RefreshRandomUnlockAvailability;
     }
 
@@ -88,8 +91,8 @@ public abstract partial class ShopUI<T> : Component
     private void OnPageChanged(int pageIndex)
     {
         ShopPanelSettings<T> page = _panelSettings[pageIndex];
-        _socialReward.Show(page.SubPanel == SubPanelType.Social);
-        _coinUnlockPanel.Show(page.SubPanel == SubPanelType.Money && !IsDrawing);
+        _socialReward.Show(page.SubPanel == SubPanelType.Social, _isOpening);
+        _coinUnlockPanel.Show(page.SubPanel == SubPanelType.Money && !IsDrawing, _isOpening);
         _coinUnlockPanel.SetPrice(page.RandomUnlockPrice);
         SetAvailable(_coinUnlockPanel.UnlockRandomBt, CanDrawOn(pageIndex));
         SetAvailable(_coinUnlockPanel.RvRewardBt, HasItems(pageIndex));

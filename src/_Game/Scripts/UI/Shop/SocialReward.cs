@@ -28,13 +28,14 @@ public sealed class SocialReward : CanvasComponent
     public static void RefreshButtonAvailability(MenuButton button, bool available) =>
         button.Transform.Children[0].GameObject.SetActive(available);
 
-    public void Show(bool value, bool force = false)
+    /// <param name="atOnce">Puts it in place without its animation, even where it seems to be already.</param>
+    public void Show(bool value, bool atOnce = false)
     {
-        if (value == _isShown && !force)
+        if (value == _isShown && !atOnce)
             return;
 
         _isShown = value;
-        AnimationService.Play(RectTransform, value ? _showAnimation : _hideAnimation, null);
+        AnimationService.PlayOrJump(RectTransform, value ? _showAnimation : _hideAnimation, atOnce);
     }
 
     public void ClickPlovexFB() =>
