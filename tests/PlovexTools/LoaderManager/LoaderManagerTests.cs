@@ -80,7 +80,8 @@ public class LoaderManagerTests
 
             LoaderManager.SLoad(
                 Register("Level"),
-                onProgressLoad: hasBar ? _ => { } : null,
+                onProgressLoad: hasBar ? _ => { }
+            : null,
                 onFinishLoad: record => (finishedAt, level) = (Time.Now, record.Content));
             host.Run(1.5f);
 

@@ -14,6 +14,7 @@ internal sealed class Bench
 
     private const int SpeedLevels = 20;
     private const int AimFrames = 300;
+    private const int HandOverRuns = 3;
 
     /// <summary>The guns that throw the most bullets, debris and light.</summary>
     private static readonly GunType[] BusyGuns =
@@ -22,6 +23,7 @@ internal sealed class Bench
     private readonly HeadlessHost _host;
     private readonly GameDriver _game;
     private readonly Bot _bot;
+    private readonly List<(string Visit, double Seconds)> _arrivals = [];
 
     /// <summary>Boots at a window's pace, so that the work in the background gets the time that it has there.</summary>
     public Bench(HeadlessHost host)
@@ -44,16 +46,19 @@ internal sealed class Bench
         long aimBytes = BytesPerAimingFrame();
         FrameTimes[] fights = [.. BusyGuns.Select(Fight)];
         double median = fights.Max(frames => frames.Median), p99 = fights.Max(frames => frames.Percentile(99));
+        double handOver = HandOvers().Max(), shop = ShopArrivals();
 
         HeadlessHost.StopDrawing();
         Console.WriteLine(Invariant(
-            $"speed={Speed():0} frame_ms={median:0.0} frame_p99_ms={p99:0.0} aim_bytes={aimBytes} worst_ms={worst:0.0}"));
+            $"speed={Speed():0} frame_ms={median:0.0} frame_p99_ms={p99:0.0} aim_bytes={aimBytes} worst_ms={worst:0.0}")
+            + Invariant($" handover_s={handOver:0.00} shop_s={shop:0.00}"));
     }
 
     private FrameTimes[] FirstTimes() =>
     [
-        Measure("first gun shop", () => Visit<GunShopMenu>(HomeMenu.Instance._gunStoreBt)),
-        Measure("first outfit shop", () => Visit<OutfitShopMenu>(HomeMenu.Instance._outfitStoreBt)),
+        Measure("first gun shop", () => Visit<GunShopMenu, GunType>("first gun shop", HomeMenu.Instance._gunStoreBt)),
+        Measure(
+            "first outfit shop", () => Visit<OutfitShopMenu, OutfitType>("first outfit shop", HomeMenu.Instance._outfitStoreBt)),
         Measure("first tap", _bot.StartLevel),
         Measure("first shot", () => _bot.Hit(1)),
         Measure("first climb", () => _bot.Hit(Level.EnemyCount - Combat.EnemyKilled - 1)),
@@ -62,13 +67,38 @@ internal sealed class Bench
         Measure("first defeat", Lose),
     ];
 
-    private void Visit<T>(Component button)
-        where T : Menu<T>
+    /// <summary>The seconds of those that no daily reward or black list held up.</summary>
+    private List<double> HandOvers()
     {
-        _game.Tap(button);
-        _game.WaitFor<T>();
-        _host.Run(1);
-        _bot.GoHome();
+        List<double> seconds = [];
+        for (int tries = 0; seconds.Count < HandOverRuns; tries++)
+        {
+            if (tries == 3 * HandOverRuns)
+                throw new TimeoutException("Something came between the levels each time.");
+
+            var handOver = new HandOver(_host, _bot);
+            bool isPlain = handOver.Run();
+            Console.WriteLine($"{(isPlain ? "hand-over" : "hand-over, held up"),-30}{handOver}");
+            if (isPlain)
+                seconds.Add(handOver.Seconds);
+        }
+
+        return seconds;
+    }
+
+    /// <summary>Opens the shop, notes how long it takes to arrive, and goes home.</summary>
+    private void Visit<TMenu, T>(string visit, Component button)
+        where TMenu : ShopMenu<TMenu, T>
+        where T : struct, Enum => _arrivals.Add((visit, ShopArrival.Time<TMenu, T>(_host, _bot, button)));
+
+    /// <summary>Once more each, now that both are built.</summary>
+    private double ShopArrivals()
+    {
+        Visit<GunShopMenu, GunType>("gun shop again", HomeMenu.Instance._gunStoreBt);
+        Visit<OutfitShopMenu, OutfitType>("outfit shop again", HomeMenu.Instance._outfitStoreBt);
+        foreach ((string visit, double seconds) in _arrivals)
+            Console.WriteLine(Invariant($"{visit,-30}arrives whole in {seconds:0.00} s"));
+        return _arrivals.Max(arrival => arrival.Seconds);
     }
 
     private void Lose()

@@ -27,12 +27,18 @@ internal sealed class ShopShots : ShotSeries
         Driver.Tap("Back");
         Driver.WaitFor<HomeMenu>();
         TakeOutfits();
+        Driver.Tap("Back");
+        Driver.WaitFor<HomeMenu>();
+
+        // Both shops have been built by now.
+        Driver.Tap(HomeMenu.Instance._gunStoreBt);
+        Film("GunShopMenu-Reopening", pictures: 8, every: 3);
     }
 
     private void TakeGuns()
     {
         Driver.Tap(HomeMenu.Instance._gunStoreBt);
-        Film("GunShopMenu-Opening", pictures: 5, every: 10);
+        Film("GunShopMenu-Opening", pictures: 8, every: 3);
         ShopUI<GunType> shop = Snap<GunShopMenu>(after: 0.5f).Shop;
         Driver.Tap(shop._coinUnlockPanel.UnlockRandomBt);
         Snap("GunShopMenu-Draw", after: 1.15f);
@@ -52,6 +58,7 @@ internal sealed class ShopShots : ShotSeries
     private void TakeOutfits()
     {
         Driver.Tap(HomeMenu.Instance._outfitStoreBt);
+        Film("OutfitShopMenu-Opening", pictures: 8, every: 3);
         ShopUI<OutfitType> shop = Snap<OutfitShopMenu>(after: 1).Shop;
         Driver.Tap(shop.GetItemFromType(OutfitType.Sniper)!);
         Snap("OutfitShopMenu-Mission", after: 0.5f);
