@@ -3,6 +3,8 @@ using Game.Level;
 using Menus;
 using Playtest;
 using TarnWick.Content.Characters;
+using TarnWick.Engine.Rendering;
+using static Game.Level.LevelResultInfo;
 using static Playtest.GameDriver;
 
 namespace Tests;
@@ -124,6 +126,25 @@ public class LevelTests
         boss.Hp.Damage(new(10000, Damage.DamageType.None));
 
         Assert.True(bot.PlayLevel());
+    });
+
+    [Fact]
+    [LaunchesGame]
+    public void A_won_level_throws_confetti_at_the_top_which_is_still_falling_as_the_level_ends() => Isolated.Launch(host =>
+    {
+        var bot = new Bot(Start(host));
+        bot.StartLevel();
+        bot.Hit(Level.EnemyCount);
+        LevelController level = Level;
+        ParticleSystem confetti = GameDriver.Player.Transform.Find("Confetti")!.Require<ParticleSystem>();
+        Combat.LastEnemy!.Hp.Set(1);
+        bot.Shoot();
+
+        host.RunUntil(() => confetti.IsPlaying);
+        Assert.Equal(ExitResultType.None, level.Session.ResultInfo.ExitType);
+        Assert.Contains(host.PlayedSounds, sound => sound.Name == "nice-job");
+        host.RunUntil(() => level.Session.ResultInfo.ExitType == ExitResultType.Success);
+        Assert.True(confetti.Count > 20);
     });
 
     [Fact]
