@@ -8,7 +8,6 @@ public class OpenGlProbeTests
     /// <summary>Stands in for the copy of the game that looks at the display's OpenGL. Null: nothing is to be used.</summary>
     [Theory]
     [InlineData("echo 'Mesa Intel(R) Graphics'; echo second line", 20, "Mesa Intel(R) Graphics", "")]
-    [InlineData("head -c 300000 /dev/zero >&2; echo llvmpipe", 20, "llvmpipe", "")]
     [InlineData("echo 'No OpenGL: GLX is missing'; exit 1", 20, null, "No OpenGL: GLX is missing")]
     [InlineData("echo llvmpipe; kill -SEGV $$", 20, null, "No OpenGL: exit code")]
     [InlineData("sleep 30", 0.5, null, "No OpenGL: it gave no answer within 0.5 s")]

@@ -61,17 +61,14 @@ internal static unsafe class OpenGlProbe
     /// <summary>Runs the command, whose output's first line is the renderer's name if it ends well.</summary>
     public static string? Ask(ProcessStartInfo command, TimeSpan patience)
     {
-        command.RedirectStandardOutput = command.RedirectStandardError = true;
+        // What a driver says on its standard error goes where the game's own would.
+        command.RedirectStandardOutput = true;
         command.UseShellExecute = false;
         command.CreateNoWindow = true;
         try
         {
             using Process copy = Process.Start(command) ?? throw new Win32Exception("It did not start.");
             Task<string> said = copy.StandardOutput.ReadToEndAsync();
-
-            // Unread, a driver's chatter could fill the pipe and stall the copy.
-            _ = copy.StandardError.ReadToEndAsync();
-
             if (!copy.WaitForExit(patience) || !said.Wait(patience))
             {
                 copy.Kill(entireProcessTree: true);
