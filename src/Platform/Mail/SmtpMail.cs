@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
@@ -38,11 +39,13 @@ internal class SmtpMail(MailSettings settings) : IMailProvider
 
     private async Task<string?> TryDeliver(Mail mail, string password)
     {
+        bool isConnecting = true;
         try
         {
             using MimeMessage message = Compose(mail);
             using SmtpClient client = NewClient();
             await client.ConnectAsync(settings.Host!, settings.Port, SecureSocketOptions.StartTls);
+            isConnecting = false;
             await client.AuthenticateAsync(mail.Sender, password);
             await client.SendAsync(message);
             await client.DisconnectAsync(quit: true);
@@ -50,8 +53,29 @@ internal class SmtpMail(MailSettings settings) : IMailProvider
         }
         catch (Exception exception)
         {
-            // Nothing above this thread would report it. The message can quote the server, which can quote the login.
-            return exception.Message.Replace(password, "***", StringComparison.Ordinal);
+            // Nothing above this thread would report it.
+            return Describe(exception, isConnecting);
         }
     }
+
+    /// <summary>
+    /// Says what went wrong in words of its own. The messages of the exceptions can quote the server, and a server can
+    /// quote the command that logged in, with the login and the password in base64.
+    /// </summary>
+    private string Describe(Exception exception, bool isConnecting) => exception switch
+    {
+        SslHandshakeException => "no secure connection: the server's certificate is not trusted, or its TLS does not suit.",
+        NotSupportedException when isConnecting => "the server does not offer STARTTLS.",
+        NotSupportedException => "the server offers no way of logging in that the game knows.",
+        AuthenticationException => $"the server refused the login{CodeOf(exception.Message)}.",
+        SmtpCommandException command => $"the server answered {(int)command.StatusCode} ({command.ErrorCode}).",
+        SmtpProtocolException => "the server broke the rules of SMTP.",
+        SocketException socket => $"{settings.Host}:{settings.Port} cannot be reached ({socket.SocketErrorCode}).",
+        IOException => "the connection to the server broke.",
+        _ => $"{exception.GetType().Name} while {(isConnecting ? "connecting" : "sending")}.",
+    };
+
+    /// <summary>The reply's code, which is only digits, from a message that begins with it.</summary>
+    private static string CodeOf(string message) =>
+        message.Length >= 3 && message[..3].All(char.IsAsciiDigit) ? $" ({message[..3]})" : "";
 }
