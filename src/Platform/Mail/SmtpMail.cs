@@ -9,6 +9,8 @@ namespace TarnWick.Platform;
 /// <summary>Sends mail with a login, and only over TLS to a server whose certificate the system trusts.</summary>
 internal class SmtpMail(MailSettings settings) : IMailProvider
 {
+    private const string Connecting = "connecting";
+
     public void Send(Mail mail, string? password, Action<string?> onAnswer)
     {
         (string Name, string? Value)[] needed =
@@ -39,14 +41,16 @@ internal class SmtpMail(MailSettings settings) : IMailProvider
 
     private async Task<string?> TryDeliver(Mail mail, string password)
     {
-        bool isConnecting = true;
+        string step = "composing the mail";
         try
         {
             using MimeMessage message = Compose(mail);
             using SmtpClient client = NewClient();
+            step = Connecting;
             await client.ConnectAsync(settings.Host!, settings.Port, SecureSocketOptions.StartTls);
-            isConnecting = false;
+            step = "logging in";
             await client.AuthenticateAsync(mail.Sender, password);
+            step = "sending";
             await client.SendAsync(message);
             await client.DisconnectAsync(quit: true);
             return null;
@@ -54,7 +58,7 @@ internal class SmtpMail(MailSettings settings) : IMailProvider
         catch (Exception exception)
         {
             // Nothing above this thread would report it.
-            return Describe(exception, isConnecting);
+            return Describe(exception, step);
         }
     }
 
@@ -62,17 +66,17 @@ internal class SmtpMail(MailSettings settings) : IMailProvider
     /// Says what went wrong in words of its own. The messages of the exceptions can quote the server, and a server can
     /// quote the command that logged in, with the login and the password in base64.
     /// </summary>
-    private string Describe(Exception exception, bool isConnecting) => exception switch
+    private string Describe(Exception exception, string step) => exception switch
     {
         SslHandshakeException => "no secure connection: the server's certificate is not trusted, or its TLS does not suit.",
-        NotSupportedException when isConnecting => "the server does not offer STARTTLS.",
+        NotSupportedException when step == Connecting => "the server does not offer STARTTLS.",
         NotSupportedException => "the server offers no way of logging in that the game knows.",
         AuthenticationException => $"the server refused the login{CodeOf(exception.Message)}.",
         SmtpCommandException command => $"the server answered {(int)command.StatusCode} ({command.ErrorCode}).",
         SmtpProtocolException => "the server broke the rules of SMTP.",
         SocketException socket => $"{settings.Host}:{settings.Port} cannot be reached ({socket.SocketErrorCode}).",
-        IOException => "the connection to the server broke.",
-        _ => $"{exception.GetType().Name} while {(isConnecting ? "connecting" : "sending")}.",
+        IOException => $"the connection to the server broke while {step}.",
+        _ => $"{exception.GetType().Name} while {step}.",
     };
 
     /// <summary>The reply's code, which is only digits, from a message that begins with it.</summary>
