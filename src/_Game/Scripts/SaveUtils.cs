@@ -54,18 +54,12 @@ public static partial class SaveUtils
     }
 
     /// <summary>
-    /// False until the profile has loaded a level, been imported into, or earned anything. The session count cannot
-    /// tell: a first start that ends while loading has been counted, and a lost user file starts the count again.
-    /// Each file is asked, since any of them may have been lost.
+    /// True once the profile has loaded a level, or holds anything played or imported. The session count cannot tell: a
+    /// first start that ends while loading has been counted, and a lost user file starts the count again. Both of the
+    /// other files are asked, since either may have been lost.
     /// </summary>
-    public static bool IsProfileInUse()
-    {
-        MetaSave meta = SaveMaster.GetSave<MetaSave>();
-        return meta.DailyReward.CompletedCount >= 0
-            || meta.GunInventory.GetPurchasedItems().Count > 0
-            || meta.OutfitInventory.GetPurchasedItems().Count > 0
-            || SaveMaster.GetSave<PlayerSave>().HasPlayed;
-    }
+    public static bool IsProfileInUse() =>
+        SaveMaster.GetSave<MetaSave>().DailyReward.CompletedCount >= 0 || SaveMaster.GetSave<PlayerSave>().HasPlayed;
 
     /// <summary>Needs the databases. Whatever cannot be read is logged and skipped.</summary>
     public static void CopyCocosSaveToProfile()
@@ -82,7 +76,8 @@ public static partial class SaveUtils
         if (ReadShopFile() is { } shop)
             CopyShop(shop, player, meta);
 
-        foreach (ProfileRecord record in (ProfileRecord[])[meta, player, user])
+        // The player record last: once it holds the old progress, the import is never repeated.
+        foreach (ProfileRecord record in (ProfileRecord[])[user, meta, player])
         {
             record.BringIntoRange();
             record.Save();
