@@ -3,12 +3,12 @@ using PlovexTools.Core.Save;
 
 namespace Playtest;
 
-/// <summary>What a kill would lose now: each record in memory against what its file gives the next start.</summary>
+/// <summary>
+/// What a kill would lose now: each record in memory against what its file gives the next start. No value is held back:
+/// whatever changes a record saves it in the same frame.
+/// </summary>
 internal static class SavedRecords
 {
-    /// <summary>Values that a record keeps in memory ahead of its file on purpose, by record and key, with the reason.</summary>
-    private static readonly Dictionary<string, string> HeldBack = [];
-
     /// <summary>Each file's bytes, and the record that they give, as text. Read anew only when the bytes change.</summary>
     private static readonly Dictionary<SaveData, (byte[] Bytes, string? Record)> Files = [];
 
@@ -47,7 +47,6 @@ internal static class SavedRecords
         return
         [
             .. KeysThatDiffer(memory.RootElement, disk.RootElement, name)
-                .Where(key => !HeldBack.ContainsKey(key))
                 .Select(key => $"{key} differs between memory and disk."),
         ];
     }
