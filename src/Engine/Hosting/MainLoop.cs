@@ -108,14 +108,7 @@ public static class MainLoop
 
     private static void RunStartupHooks()
     {
-        const BindingFlags Statics =
-            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-        IEnumerable<MethodInfo> hooks = Application.Types
-            .SelectMany(type => type.GetMethods(Statics))
-            .Where(method => method.IsDefined(typeof(StartupHookAttribute)))
-            .OrderBy(method => method.GetCustomAttribute<StartupHookAttribute>()!.Phase);
-        foreach (MethodInfo hook in hooks)
+        foreach (MethodInfo hook in StartupHooks.InOrder(Application.Types))
             Guard.Run(hook.CreateDelegate<Action>());
     }
 }
