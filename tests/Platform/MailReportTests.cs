@@ -12,6 +12,7 @@ using TarnWick.Platform;
 
 namespace Tests;
 
+[LaunchesGame]
 public class MailReportTests
 {
     [Fact]

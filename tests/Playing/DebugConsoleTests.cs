@@ -8,6 +8,7 @@ using TarnWick.Engine.UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class DebugConsoleTests
 {
     [Fact]
