@@ -23,8 +23,8 @@ internal static class StartupHooks
         {
             if (PlaceOf(hooks[i]) == PlaceOf(hooks[i - 1]))
             {
-                throw new InvalidOperationException(
-                    $"The start-up hooks {NameOf(hooks[i - 1])} and {NameOf(hooks[i])} declare the same place, {PlaceOf(hooks[i])}.");
+                string pair = $"{NameOf(hooks[i - 1])} and {NameOf(hooks[i])}";
+                throw new InvalidOperationException($"The start-up hooks {pair} declare the same place, {PlaceOf(hooks[i])}.");
             }
         }
 

@@ -10,7 +10,8 @@ public class StartupHookTests
         [typeof(Bootstrapper).Assembly, typeof(BootstrapperDefinition).Assembly, typeof(TarnWickGame).Assembly];
 
     /// <summary>The game's own discovery order, turned round in each way, and shuffled.</summary>
-    public static TheoryData<string> DiscoveryOrders => ["as listed", "assemblies reversed", "types reversed", "shuffled 1", "shuffled 2"];
+    public static TheoryData<string> DiscoveryOrders =>
+        ["as listed", "assemblies reversed", "types reversed", "shuffled 1", "shuffled 2"];
 
     [Theory]
     [MemberData(nameof(DiscoveryOrders))]
