@@ -60,6 +60,7 @@ public static class MainLoop
             Routines.Resume(WaitKind.FixedStep);
         }
 
+        // Before the updates: the touch tracker asks which finger is over the interface, and this notes it for the frame.
         EventSystem.Dispatch();
         Updates.Update();
 
