@@ -9,6 +9,7 @@ using static Playtest.GameDriver;
 
 namespace Tests;
 
+[LaunchesGame]
 public class LevelTests
 {
     [Fact]
