@@ -67,7 +67,7 @@ internal sealed class Bench
         Measure("first defeat", Lose),
     ];
 
-    /// <summary>The seconds of those that no daily reward or black list held up.</summary>
+    /// <summary>With the first gun, whose shot and burst are short. The seconds of those that nothing held up.</summary>
     private List<double> HandOvers()
     {
         List<double> seconds = [];
@@ -76,7 +76,7 @@ internal sealed class Bench
             if (tries == 3 * HandOverRuns)
                 throw new TimeoutException("Something came between the levels each time.");
 
-            var handOver = new HandOver(_host, _bot);
+            var handOver = new HandOver(_host, _bot, GunType.Silencer);
             bool isPlain = handOver.Run();
             Console.WriteLine($"{(isPlain ? "hand-over" : "hand-over, held up"),-30}{handOver}");
             if (isPlain)

@@ -11,7 +11,8 @@ namespace Playtest;
 /// Times the way from the shot that kills the boss to the next level's "tap to start", at the window's pace. Each stage is
 /// the first frame at whose end its moment has come.
 /// </summary>
-internal sealed class HandOver(HeadlessHost host, Bot bot)
+/// <param name="gun">Put in the hand at home, as the gun shop would: the way depends on its shot and burst.</param>
+internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
 {
     /// <summary>The seconds until a tap would start the next level, as its "TAP TO START" begins to fade in.</summary>
     public double Seconds { get; private set; }
@@ -22,6 +23,9 @@ internal sealed class HandOver(HeadlessHost host, Bot bot)
     /// <summary>False when a screen came between the levels, a daily reward or a black list, and held the way up.</summary>
     public bool Run()
     {
+        bot.GoHome();
+        new Profile { Gun = gun }.Apply();
+        GameDriver.Player.ChangeGun(Game.Game.Settings.GunDatabase.Get(gun).Prefab);
         bot.StartLevel();
         bot.Hit(Level.EnemyCount - Combat.EnemyKilled);
         LevelController level = Level;
@@ -75,6 +79,5 @@ internal sealed class HandOver(HeadlessHost host, Bot bot)
     private static bool IsUp<T>()
         where T : Menu<T> => Menu<T>.Exists && Menu<T>.Instance.IsDisplayed;
 
-    public override string ToString() =>
-        string.Join(", ", Stages.Select(stage => FormattableString.Invariant($"{stage.Stage} {stage.At:0.00} s")));
+    public override string ToString() => $"with {gun}: " + string.Join(", ", Stages.Select(stage => FormattableString.Invariant($"{stage.Stage} {stage.At:0.00} s")));
 }
