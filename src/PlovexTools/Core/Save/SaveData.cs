@@ -14,6 +14,9 @@ public abstract class SaveData : Asset
     /// <summary>The last save did not reach the file.</summary>
     public bool HasFailedToSave { get; private set; }
 
+    /// <summary>The file that this run last read whole or wrote, which the next save there keeps as the previous one.</summary>
+    private string? _wholeFile;
+
     public static T Create<T>()
         where T : SaveData, new() => new();
 
@@ -27,38 +30,66 @@ public abstract class SaveData : Asset
     public static T Duplicate<T>(T record)
         where T : SaveData => record;
 
-    /// <summary>A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run.</summary>
+    /// <summary>
+    /// A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run. The file replaced
+    /// becomes the previous one when it is known to be whole.
+    /// </summary>
     public void Save()
     {
         OnBeforeSave();
-        HasFailedToSave = !SerializationManager.SaveToJson(this, saveFileConfig.GetFilePath());
-        if (!HasFailedToSave)
-            OnAfterSave();
+        string path = saveFileConfig.GetFilePath();
+        HasFailedToSave = !SerializationManager.SaveToJson(this, path, keepsPrevious: path == _wholeFile);
+        if (HasFailedToSave)
+            return;
+
+        _wholeFile = path;
+        OnAfterSave();
     }
 
-    /// <summary>False when the file is missing or unreadable, and the record was reset instead.</summary>
+    /// <summary>
+    /// From the previous file when the file is missing or unreadable. False when neither could be read, and the record
+    /// was reset instead.
+    /// </summary>
     public bool Load()
     {
         OnBeforeLoad();
-        bool wasRead = SerializationManager.OverwriteFromJson(this, saveFileConfig.GetFilePath());
+        string path = saveFileConfig.GetFilePath();
+        bool wasRead = SerializationManager.OverwriteFromJson(this, path);
+        _wholeFile = wasRead ? path : null;
+        wasRead = wasRead || Restore(path);
         if (!wasRead)
             ResetData();
         OnAfterLoad();
         return wasRead;
     }
 
+    /// <summary>The previous file too, so that the next load starts afresh.</summary>
     public void Delete()
     {
         string path = saveFileConfig.GetFilePath();
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            foreach (string file in (string[])[path, SerializationManager.PreviousPath(path)])
+            {
+                if (File.Exists(file))
+                    File.Delete(file);
+            }
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             Logger.Error($"[Save] Error deleting the file at {path}");
         }
+    }
+
+    /// <summary>A power cut soon after a save can leave the file empty, but the one before it is whole.</summary>
+    private bool Restore(string path)
+    {
+        string previous = SerializationManager.PreviousPath(path);
+        if (!SerializationManager.OverwriteFromJson(this, previous))
+            return false;
+
+        Logger.Warning($"[Save] {path} is restored from its previous copy {previous}");
+        return true;
     }
 
     /// <summary>Puts back the values of a new profile.</summary>

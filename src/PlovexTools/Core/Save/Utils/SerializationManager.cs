@@ -13,12 +13,25 @@ public static class SerializationManager
         Ignore,
     }
 
+    /// <summary>
+    /// Whether a record is on the disk before it replaces the old file. Flushing costs a frame nothing that a player could
+    /// see, and without it a power cut soon after a save can leave the file empty; it is off only to measure that cost.
+    /// </summary>
+    public static bool FlushesToDisk { get; set; } = true;
+
     public static bool SaveToJson(object dataToSave, string filePath, ExistingFileResolveMode fileResolveMode = default) =>
         Write(JsonBytes(dataToSave), filePath, fileResolveMode);
 
-    /// <summary>On failure no field has changed. A missing file is not logged.</summary>
+    /// <summary>As the other form, and the file that was there lives on at <see cref="PreviousPath"/>.</summary>
+    public static bool SaveToJson(object dataToSave, string filePath, bool keepsPrevious) =>
+        Write(JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious ? PreviousPath(filePath) : null);
+
+    /// <summary>On failure no field has changed. A missing file is not logged; a folder in its place is set aside.</summary>
     public static bool OverwriteFromJson(object dataToOverwrite, string filePath) =>
-        File.Exists(filePath) && Read(dataToOverwrite, filePath, File.ReadAllText);
+        AtomicFile.IsThere(filePath) && Read(dataToOverwrite, filePath, AtomicFile.ReadAllText);
+
+    /// <summary>Where a record's file was before its last save.</summary>
+    public static string PreviousPath(string filePath) => filePath + ".bak";
 
     public static T? LoadFromJson<T>(string filePath)
         where T : class, new()
@@ -71,13 +84,13 @@ public static class SerializationManager
         return reader.ReadToEnd();
     }
 
-    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode)
+    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, string? previous = null)
     {
         try
         {
             if (ResolvePathConflict(path, out string resolved, mode))
             {
-                AtomicFile.Write(resolved, contents);
+                AtomicFile.Write(resolved, contents, previous, FlushesToDisk);
                 return true;
             }
 
