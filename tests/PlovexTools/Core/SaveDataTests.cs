@@ -55,6 +55,26 @@ public class SaveDataTests
     });
 
     [Fact]
+    public void After_quick_saves_the_previous_copy_is_the_last_flushed_save() => Isolated.Run(host =>
+    {
+        var record = new Record();
+        foreach ((int level, bool quickly) in (ReadOnlySpan<(int, bool)>)[(1, false), (2, false), (3, true), (4, true)])
+        {
+            record.level = level;
+            if (quickly)
+                record.SaveQuickly();
+            else
+                record.Save();
+        }
+
+        File.WriteAllBytes(FilePath, new byte[64]);
+        Assert.True(record.Load());
+
+        host.Logged(LogType.Warning, $"[Save] {FilePath} is restored from its previous copy {FilePath}.bak");
+        Assert.Equal(2, record.level);
+    });
+
+    [Fact]
     public void Every_damaged_file_is_kept_the_oldest_going_once_there_are_too_many() => Isolated.Run(_ =>
     {
         var record = new Record();

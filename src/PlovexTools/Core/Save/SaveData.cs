@@ -14,8 +14,21 @@ public abstract class SaveData : Asset
     /// <summary>The last save did not reach the file.</summary>
     public bool HasFailedToSave { get; private set; }
 
-    /// <summary>The file that this run last read whole or wrote, which the next save there keeps as the previous one.</summary>
-    private string? _wholeFile;
+    /// <summary>
+    /// The file that this run read whole or flushed last, which the next save there keeps as the previous one. A quick
+    /// save leaves the previous one as it was, so that it is always a file that has reached the disk.
+    /// </summary>
+    private string? _keptFile;
+
+    public enum Flushing
+    {
+        AllButQuickSaves,
+        EverySave,
+        None,
+    }
+
+    /// <summary>For measuring what flushing costs. Without any, every file counts as kept.</summary>
+    public static Flushing FlushPolicy { get; set; }
 
     public static T Create<T>()
         where T : SaveData, new() => new();
@@ -34,17 +47,13 @@ public abstract class SaveData : Asset
     /// A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run. The file replaced
     /// becomes the previous one when it is known to be whole.
     /// </summary>
-    public void Save()
-    {
-        OnBeforeSave();
-        string path = saveFileConfig.GetFilePath();
-        HasFailedToSave = !SerializationManager.SaveToJson(this, path, keepsPrevious: path == _wholeFile);
-        if (HasFailedToSave)
-            return;
+    public void Save() => Save(quickly: false);
 
-        _wholeFile = path;
-        OnAfterSave();
-    }
+    /// <summary>
+    /// For a save made many times a minute, such as one for each coin picked up: the file is not flushed to the disk
+    /// first, which can cost a frame. A power cut soon after can then cost what was saved since the last flushed save.
+    /// </summary>
+    public void SaveQuickly() => Save(quickly: true);
 
     /// <summary>
     /// From the previous file when the file is missing or unreadable. False when neither could be read, and the record
@@ -55,7 +64,7 @@ public abstract class SaveData : Asset
         OnBeforeLoad();
         string path = saveFileConfig.GetFilePath();
         bool wasRead = SerializationManager.OverwriteFromJson(this, path);
-        _wholeFile = wasRead ? path : null;
+        _keptFile = wasRead ? path : null;
         wasRead = wasRead || Restore(path);
         if (!wasRead)
             ResetData();
@@ -79,6 +88,19 @@ public abstract class SaveData : Asset
         {
             Logger.Error($"[Save] Error deleting the file at {path}");
         }
+    }
+
+    private void Save(bool quickly)
+    {
+        OnBeforeSave();
+        string path = saveFileConfig.GetFilePath();
+        bool flushes = FlushPolicy == Flushing.EverySave || (FlushPolicy == Flushing.AllButQuickSaves && !quickly);
+        HasFailedToSave = !SerializationManager.SaveToJson(this, path, keepsPrevious: path == _keptFile, flushes);
+        if (HasFailedToSave)
+            return;
+
+        _keptFile = flushes || FlushPolicy == Flushing.None ? path : null;
+        OnAfterSave();
     }
 
     /// <summary>A power cut soon after a save can leave the file empty, but the one before it is whole.</summary>

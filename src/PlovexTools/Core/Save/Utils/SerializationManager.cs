@@ -13,18 +13,15 @@ public static class SerializationManager
         Ignore,
     }
 
-    /// <summary>
-    /// Whether a record is on the disk before it replaces the old file. Flushing costs a frame nothing that a player could
-    /// see, and without it a power cut soon after a save can leave the file empty; it is off only to measure that cost.
-    /// </summary>
-    public static bool FlushesToDisk { get; set; } = true;
-
     public static bool SaveToJson(object dataToSave, string filePath, ExistingFileResolveMode fileResolveMode = default) =>
         Write(JsonBytes(dataToSave), filePath, fileResolveMode);
 
-    /// <summary>As the other form, and the file that was there lives on at <see cref="PreviousPath"/>.</summary>
-    public static bool SaveToJson(object dataToSave, string filePath, bool keepsPrevious) =>
-        Write(JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious ? PreviousPath(filePath) : null);
+    /// <summary>
+    /// As the other form. With <paramref name="keepsPrevious"/> the file that was there lives on at
+    /// <see cref="PreviousPath"/>; with <paramref name="flush"/> the new one is on the disk before it takes its place.
+    /// </summary>
+    public static bool SaveToJson(object dataToSave, string filePath, bool keepsPrevious, bool flush) => Write(
+        JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious ? PreviousPath(filePath) : null, flush);
 
     /// <summary>On failure no field has changed. A missing file is not logged; a folder in its place is set aside.</summary>
     public static bool OverwriteFromJson(object dataToOverwrite, string filePath) =>
@@ -84,13 +81,13 @@ public static class SerializationManager
         return reader.ReadToEnd();
     }
 
-    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, string? previous = null)
+    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, string? previous = null, bool flush = true)
     {
         try
         {
             if (ResolvePathConflict(path, out string resolved, mode))
             {
-                AtomicFile.Write(resolved, contents, previous, FlushesToDisk);
+                AtomicFile.Write(resolved, contents, previous, flush);
                 return true;
             }
 
