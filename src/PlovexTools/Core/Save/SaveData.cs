@@ -45,7 +45,7 @@ public abstract class SaveData : Asset
 
     /// <summary>
     /// A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run. The file replaced
-    /// becomes the previous one when it is known to be whole.
+    /// becomes the previous one when it is known to have reached the disk.
     /// </summary>
     public void Save() => Save(quickly: false);
 
