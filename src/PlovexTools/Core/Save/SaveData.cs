@@ -50,7 +50,7 @@ public abstract class SaveData : Asset
     public void Save() => Save(quickly: false);
 
     /// <summary>
-    /// For a save made many times a minute, such as one for each coin picked up: the file is not flushed to the disk
+    /// For a save made many times a minute, such as one for each shot or coin: the file is not flushed to the disk
     /// first, which can cost a frame. A power cut soon after can then cost what was saved since the last flushed save.
     /// </summary>
     public void SaveQuickly() => Save(quickly: true);
