@@ -5,6 +5,7 @@ using Command = PlovexTools.MobileDebugger.MobileDebugger.Command;
 
 namespace Tests;
 
+[LaunchesGame]
 public class ConsoleEditorTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using TarnWick.Engine.UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class GameOverTests
 {
     [Fact]

@@ -39,6 +39,7 @@ public sealed class OldSaveImportTests
     }
 
     [Theory]
+    [LaunchesGame]
     [InlineData("1.6.1", true)]
     [InlineData("1.10", true)]
     [InlineData("1.6.0.1", false)]
@@ -51,6 +52,7 @@ public sealed class OldSaveImportTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Old_values_and_purchases_reach_the_files_and_outlast_the_first_level_load() => Isolated.Launch(host =>
     {
         Import(
@@ -85,6 +87,7 @@ public sealed class OldSaveImportTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void The_first_start_opens_on_the_old_progress_and_the_second_imports_nothing()
     {
         using var folder = new TempFolder();
@@ -157,6 +160,7 @@ public sealed class OldSaveImportTests
     }
 
     [Fact]
+    [LaunchesGame]
     public void Impossible_old_values_are_brought_into_range() => Isolated.Launch(host =>
     {
         Import(
@@ -173,6 +177,7 @@ public sealed class OldSaveImportTests
     });
 
     [Theory]
+    [LaunchesGame]
     [InlineData("<map><string name=\"coins\">5</string>", "")]
     [InlineData("<!DOCTYPE map [<!ENTITY five \"5\">]><map><string name=\"coins\">&five;</string></map>", "{\"puritems\":[2,")]
     public void Malformed_old_files_are_logged_and_skipped(string preferences, string shop) => Isolated.Launch(host =>
