@@ -70,12 +70,13 @@ public sealed class GameDriver
     /// <summary>Steps to the moment for editing the profile: it has been read, and no level has been built.</summary>
     public void AwaitDatabases() => Host.RunUntil(() => Game.Game.Settings.BlackList is not null);
 
-    /// <summary>Steps until the screen has fully arrived.</summary>
+    /// <summary>Steps until the screen has fully arrived, and takes taps.</summary>
     public T WaitFor<T>(float limit = 30)
         where T : Menu<T>
     {
         Host.RunUntil(IsShown<T>, limit, typeof(T).Name);
         Host.Run(SettleTime);
+        Host.RunUntil(() => Menu<T>.Instance is { IsSettled: true } or { IsDisplayed: false });
         return Menu<T>.Instance;
     }
 

@@ -131,7 +131,7 @@ public sealed class OptionScreenTests
     public void The_reload_button_comes_with_the_console(bool console) => Isolated.Launch(host =>
     {
         host.Start(TarnWickGame.Define(console: console));
-        host.RunUntil(IsShown<TestMenu>, 30);
+        host.RunUntil(() => TestMenu.Exists && TestMenu.Instance.IsSettled, 30);
         Game.Level.LevelController first = Level;
         Assert.Equal(console, TestMenu.Instance._reloadButton.GameObject.ActiveSelf);
 
