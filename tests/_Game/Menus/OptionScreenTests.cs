@@ -73,7 +73,7 @@ public sealed class OptionScreenTests
 
         game.Tap(HomeMenu.Instance._shareBt);
         ShareScoreMenu share = game.WaitFor<ShareScoreMenu>();
-        Assert.Equal(("888", "LEVEL 2"), (share._score.Text, share._level.Text));
+        Assert.Equal(("888", "LEVEL 3", "LEVEL 3"), (share._score.Text, share._level.Text, LevelInfoMenu.Instance._levelIndexText.Text));
         Assert.False(share._portrait.GameObject.IsActive);
         game.Tap("SHARE");
         host.Run(0.5f);
@@ -101,7 +101,9 @@ public sealed class OptionScreenTests
         List<string> offers = gameOver.Texts();
 
         game.Tap(gameOver._shareBt);
-        Assert.True(game.WaitFor<ShareScoreMenu>()._portrait.GameObject.IsActive);
+        ShareScoreMenu share = game.WaitFor<ShareScoreMenu>();
+        Assert.True(share._portrait.GameObject.IsActive);
+        Assert.Equal(gameOver._level.Text.Replace(":", "", StringComparison.Ordinal), share._level.Text);
         Assert.True(gameOver.InvisibleMode);
         game.Tap("Back");
         host.Run(1);
