@@ -2,6 +2,7 @@ using Plovex.LunokSDK.Advertisement;
 using Plovex.LunokSDK.Analytics;
 using Plovex.LunokSDK.CrossPromo;
 using Plovex.LunokSDK.Privacy;
+using PlovexTools.Core.Helpers;
 using PlovexTools.Providers;
 
 namespace Plovex.LunokSDK;
@@ -30,7 +31,7 @@ public sealed class PlovexSDK : Component
         DeviceServices.Privacy.RequestConsent(() => Application.Post(StartModules));
     }
 
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.PublisherServices)]
     private static void StartItself() => _ = Instance;
 
     private static PlovexSDK Create()

@@ -14,6 +14,9 @@ public partial class Menu : CanvasComponent, IPressGate
 
     private Action? _onHide;
 
+    /// <summary>What waits for the end of the hide under way, besides the callback that started it.</summary>
+    private Action? _whenHidden;
+
     /// <summary>Cuts the running transition short and leaves the body at rest. Null while none runs.</summary>
     private Action<Menu>? _settle;
 
@@ -110,6 +113,15 @@ public partial class Menu : CanvasComponent, IPressGate
 
     public void Hide() => Hide(callback: null);
 
+    /// <summary>As <see cref="Hide(Action?, Transition?)"/>, except that a hide under way takes the callback too.</summary>
+    internal void HideThen(Action callback)
+    {
+        if (State == States.Hide)
+            _whenHidden += callback;
+        else
+            Hide(callback);
+    }
+
     public void HideImmediately(Action? callback = null)
     {
         SettleTransition();
@@ -202,6 +214,8 @@ public partial class Menu : CanvasComponent, IPressGate
 
     private void BeginShow(States state)
     {
+        // The hide that this cuts short will never end.
+        _whenHidden = null;
         State = state;
         _showBeganAt = Time.RealNow;
         GameObject.SetActive(true);
@@ -235,6 +249,11 @@ public partial class Menu : CanvasComponent, IPressGate
         OnHideEnd();
         events.OnHideEnd.Raise();
         callback?.Invoke();
+
+        // Read only now: a hook that has shown the screen again has dropped it.
+        Action? whenHidden = _whenHidden;
+        _whenHidden = null;
+        whenHidden?.Invoke();
         if (basics.InstanceMode == MenuManager.EMenuInstanceMode.Transient && State == States.Hidden)
             MenuManager.Instance?.UnloadMenu(this);
     }

@@ -8,7 +8,7 @@ using TarnWick.Engine.Tweening;
 /// <summary>Tells the framework's bootstrapper what this game loads, and how it starts.</summary>
 public static class BootstrapperDefinition
 {
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.CodeLoaded, StartupHookOrder.GameDefinition)]
     private static void SetupDefinition()
     {
         Bootstrapper.SetLoadSystems(LoadSystems);

@@ -32,6 +32,7 @@ public class CharacterCatalogueTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void BulletsMeetTheSkullAndNotTheHat() => Isolated.Run(_ =>
     {
         var arena = new TestArena();
@@ -74,6 +75,7 @@ public class CharacterCatalogueTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void LegendaryOutfitsPlayTheirEffectsAndLeaveNoneBehind() => Isolated.Run(host =>
     {
         var arena = new TestArena();

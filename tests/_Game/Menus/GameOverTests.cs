@@ -7,6 +7,7 @@ using TarnWick.Platform;
 
 namespace Tests;
 
+[LaunchesGame]
 public class GameOverTests
 {
     [Fact]

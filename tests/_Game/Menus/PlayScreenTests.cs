@@ -10,6 +10,7 @@ using UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class PlayScreenTests
 {
     [Fact]

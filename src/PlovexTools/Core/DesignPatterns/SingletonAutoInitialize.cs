@@ -1,9 +1,11 @@
+using PlovexTools.Core.Helpers;
+
 namespace PlovexTools.Core.DesignPatterns;
 
 /// <summary>A component that nobody places: every concrete subclass gets an object of its own before the first scene.</summary>
 public abstract class SingletonAutoInitialize : Component
 {
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.SelfCreatingSingletons)]
     private static void OnBeforeSceneLoad()
     {
         foreach (Type type in Application.ConcreteSubclassesOf<SingletonAutoInitialize>())

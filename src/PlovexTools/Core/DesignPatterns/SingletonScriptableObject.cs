@@ -1,4 +1,5 @@
 using System.Reflection;
+using PlovexTools.Core.Helpers;
 
 namespace PlovexTools.Core.DesignPatterns;
 
@@ -9,7 +10,7 @@ public abstract class SingletonScriptableObject : Asset
 
     public abstract void Initialize();
 
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.SettingsAssets)]
     private static void OnBeforeSceneLoad()
     {
         foreach (Type type in Application.ConcreteSubclassesOf<SingletonScriptableObject>())

@@ -14,22 +14,24 @@ public sealed class GameDebugMethods : DebugCommands
     [MobileDebugger.Command]
     public void Lose() => RunningLevel()?.ProcessLevelFail();
 
-    /// <summary>The purchases reach the file with the record's next save.</summary>
     [MobileDebugger.Command]
     public void UnlockAll()
     {
         MetaSave meta = SaveMaster.GetSave<MetaSave>();
         meta.GunInventory.GetAllItems().ForEach(gun => gun.Purchase());
         meta.OutfitInventory.GetAllItems().ForEach(outfit => outfit.Purchase());
+        meta.Save();
         SequenceProvider.ReloadSequence().Start();
     }
 
     private static LevelController? RunningLevel()
     {
-        if (Game.IsPlayingLevel)
+        if (!Game.IsPlayingLevel)
+            Logger.Warning("No level is running.");
+        else if (!Game.LevelController.CanEnd)
+            Logger.Warning("The level has ended already.");
+        else
             return Game.LevelController;
-
-        Logger.Warning("No level is running.");
         return null;
     }
 }

@@ -1,10 +1,11 @@
 using Metas.Core;
+using PlovexTools.Menus;
 using PlovexTools.Monetization;
 
 namespace UI;
 
 /// <summary>
-/// Keeps a video button from promising what cannot be played. Hidden, it checks once, on appearing; greyed, it follows the
+/// Keeps a video button from promising what cannot be played. Hidden, it checks as it or its screen appears; greyed, it follows the
 /// video for as long as it is shown, since a reward leaves the next video out of reach for a while.
 /// </summary>
 public sealed class RewardedAvailability : Component
@@ -12,7 +13,17 @@ public sealed class RewardedAvailability : Component
     [Serialized] internal bool _disableIfNotAvailable;
     [Serialized] internal ButtonAvailability? _availability;
 
+    private Menu? _menu;
+
     private static bool IsAvailable => Advertisement.Instance.IsRewardedVideoAvailable;
+
+    protected override void OnWake()
+    {
+        // Switched off, the object is never enabled by its screen again, so it checks whenever that screen shows.
+        _menu = GetComponentInParent<Menu>();
+        if (_menu is not null && (_disableIfNotAvailable || _availability is null))
+            _menu.events.OnShowStart.Raised += OnScreenShowing;
+    }
 
     protected override void OnEnable()
     {
@@ -26,5 +37,17 @@ public sealed class RewardedAvailability : Component
     {
         if (_availability is not null && !_disableIfNotAvailable && IsAvailable != _availability.CurrentAvailability)
             _availability.SetAvailable(!_availability.CurrentAvailability);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_menu is not null)
+            _menu.events.OnShowStart.Raised -= OnScreenShowing;
+    }
+
+    private void OnScreenShowing()
+    {
+        if (!GameObject.ActiveSelf)
+            GameObject.SetActive(IsAvailable);
     }
 }

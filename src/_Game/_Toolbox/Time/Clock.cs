@@ -1,3 +1,5 @@
+using PlovexTools.Core.Helpers;
+
 namespace VozerezUvaza.TimeClock;
 
 /// <summary>Drives one <see cref="TimeUpdater"/> for each kind of time that somebody has asked for.</summary>
@@ -24,7 +26,7 @@ public sealed class Clock : Component
 
     protected override void OnDestroy() => _updaterList.Clear();
 
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.TimeClock)]
     private static void CreateItSelf()
     {
         Instance = new GameObject("[TimeClock]").Add<Clock>();

@@ -8,6 +8,7 @@ namespace Tests;
 public class LevelBuilderTests
 {
     [Fact]
+    [LaunchesGame]
     public void OnlyTheFlightsReachedCollideEachOnItsFloorsLayer() => Isolated.Run(_ =>
     {
         TestProfile.Load();
@@ -23,6 +24,7 @@ public class LevelBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void FlightsDarkenUpTheViewAndAColourSetAtOnceEndsAFade() => Isolated.Run(host =>
     {
         TestProfile.Load();
@@ -41,6 +43,7 @@ public class LevelBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void AnOutfitEquippedInTheShopSwapsThePropsAtTheWallsAndKeepsTheGroundDark() => Isolated.Run(host =>
     {
         TestProfile.Load();
@@ -66,6 +69,7 @@ public class LevelBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void TwoPropsComeEarlyAndThenOneEveryFiveOrSixFlights() => Isolated.Run(_ =>
     {
         TestProfile.Load();

@@ -9,6 +9,7 @@ public class StairBuilderTests
     private const int FirstRandomLevel = 3;
 
     [Fact]
+    [LaunchesGame]
     public void TheFirstRandomFlightHasItsFixedShapeAndPlaces() => Isolated.Run(_ =>
     {
         TestProfile.Load();
@@ -30,6 +31,7 @@ public class StairBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void RandomFlightsZigzagFromLandingToLandingAndStartGently() => Isolated.Run(_ =>
     {
         TestProfile.Load();
@@ -51,6 +53,7 @@ public class StairBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void AHandMadeStaircaseFollowsItsListsAndThenItsRanges() => Isolated.Run(_ =>
     {
         TestProfile.Load();

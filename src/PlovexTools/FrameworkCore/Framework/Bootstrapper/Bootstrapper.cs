@@ -1,3 +1,5 @@
+using PlovexTools.Core.Helpers;
+
 namespace PlovexFramework;
 
 /// <summary>Placed in the first scene. Loads the game's systems and start-up modules, then starts its boot sequence.</summary>
@@ -66,7 +68,7 @@ public sealed class Bootstrapper : Component
             Initialise(skipSplashScreen: false);
     }
 
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.Framework)]
     private static void BeforeSceneLoad()
     {
         Logger.Info("[FRAMEWORK] Initialise Framework...");

@@ -33,6 +33,9 @@ public class LevelController
     /// <summary>False from the moment the level's scene is unloaded. Whatever calls back late checks this first.</summary>
     public bool IsCurrent => Game.LevelController == this && World.IsAlive();
 
+    /// <summary>Current, and neither won nor lost yet.</summary>
+    public bool CanEnd => IsCurrent && Session.ResultInfo.ExitType == ExitResultType.None;
+
     private Tally Tally =>
         new(CombatController.Score.Combo, CombatController.EnemyKilled, CombatController.EnemyKilledDuringSession);
 
@@ -81,7 +84,7 @@ public class LevelController
             case Interlude.BlackList:
                 // The bonus machine, which follows the claim, loads the next level itself.
                 BlackListMenu.Instance.ForceComplete = true;
-                BlackListMenu.Instance.Show(onHide: NextBlackList);
+                BlackListMenu.Instance.Show();
                 break;
             case Interlude.DailyReward:
                 DailyRewardMenu.Instance.Show(onHide: then);
@@ -95,9 +98,6 @@ public class LevelController
         }
     }
 
-    private static void NextBlackList() =>
-        SaveMaster.GetSave<PlayerSave>().BossProgression.NextList(Game.Settings.BlackList.GetCount());
-
     private void Reload()
     {
         if (IsCurrent)
@@ -107,7 +107,7 @@ public class LevelController
     /// <summary>A level ends once, and only while it is the one being played.</summary>
     private bool TryEnd(ExitResultType exit)
     {
-        if (!IsCurrent || Session.ResultInfo.ExitType != ExitResultType.None)
+        if (!CanEnd)
             return false;
 
         Session.ResultInfo.ExitType = exit;
