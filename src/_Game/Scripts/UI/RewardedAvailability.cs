@@ -5,8 +5,8 @@ using PlovexTools.Monetization;
 namespace UI;
 
 /// <summary>
-/// Keeps a video button from promising what cannot be played. Hidden, it checks as it or its screen appears; greyed, it follows the
-/// video for as long as it is shown, since a reward leaves the next video out of reach for a while.
+/// Keeps a video button from promising what cannot be played. Hidden, it checks as it or its screen appears; greyed, it
+/// follows the video for as long as it is shown, since a reward leaves the next video out of reach for a while.
 /// </summary>
 public sealed class RewardedAvailability : Component
 {
