@@ -25,6 +25,8 @@ public sealed class CharacterShade : Component
     /// <summary>An enemy's tint or a boss's own colour; the player's gold.</summary>
     private ICharacterColor? _colored;
 
+    private bool IsDead => _owner is { Hp.Value: <= 0 };
+
     protected override void OnStart()
     {
         (_owner, _colored) = (GetComponentInParent<IHaveHp>(), GetComponentInParent<ICharacterColor>());
@@ -35,15 +37,17 @@ public sealed class CharacterShade : Component
         _renderer.Color = Target();
     }
 
-    protected override void OnLateUpdate() =>
-        _renderer.Color = Color.Lerp(_renderer.Color, Target(), 1 - MathF.Exp(-Easing * Time.Delta));
+    /// <summary>A body that falls leaves its shade at once, since it tumbles out of the patch.</summary>
+    protected override void OnLateUpdate() => _renderer.Color = IsDead
+        ? Color.Clear
+        : Color.Lerp(_renderer.Color, Target(), 1 - MathF.Exp(-Easing * Time.Delta));
 
     private static Rect Frame(SpriteRenderer part) =>
         Rect.Around(part.Transform.LocalPosition.XY(), part.Size);
 
     private Color Target()
     {
-        if (_owner is { Hp.Value: <= 0 } || !CameraManager.Instance.IsAlive())
+        if (IsDead || !CameraManager.Instance.IsAlive())
             return Color.Clear;
 
         Camera view = CameraManager.Instance.camera;
