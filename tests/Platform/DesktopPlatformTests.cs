@@ -120,7 +120,8 @@ public class DesktopPlatformTests
     [InlineData("""{ "remote": { "A": "1" }, "links": { "review": "ssh://example.net" } }""", "http or https")]
     [InlineData("""{ "remote": { "A": "1" }, "legacy": { "key": [1, 2, 3] } }""", "legacy.key")]
     [InlineData("""{ "remote": { "A": "1" }, "mail": null }""", "mail")]
-    public void MalformedSettingsAreNamedWithTheReasonAndIgnoredWhole(string json, string reason) => Isolated.Launch(host =>
+    [InlineData(null, "A folder is in the file's place")]
+    public void MalformedSettingsAreNamedWithTheReasonAndIgnoredWhole(string? json, string reason) => Isolated.Launch(host =>
     {
         WriteSettings(host, json);
         Start(host);
@@ -129,12 +130,42 @@ public class DesktopPlatformTests
         Assert.Equal("default", DeviceServices.RemoteConfigs.GetValue("A", "default"));
     });
 
-    private static void WriteSettings(HeadlessHost host, string json) =>
-        File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), json);
-
-    private static List<Uri> Start(HeadlessHost host)
+    [Fact]
+    public void What_the_desktop_cannot_open_is_said_for_a_moment_in_a_toast_that_lets_taps_through() => Isolated.Launch(host =>
     {
-        var opener = new RecordingOpener();
+        List<Uri> failed = Start(host, opens: false);
+        string picture = Path.Combine(host.DataFolder, "best.png");
+        File.WriteAllText(picture, "");
+
+        DeviceServices.Links.Open(DeviceServices.Links.AddressOf(Link.PlovexFacebook));
+        host.Step(2);
+        ToastPanel toast = Shown<ToastPanel>();
+        Assert.Equal(DesktopLinks.PageFailure, toast._text.Text);
+        Assert.Null(EventSystem.TargetAt(toast._text.RectTransform.ScreenRect.Center));
+
+        host.Run(ToastPanel.Seconds / 2);
+        DeviceServices.Share.SharePicture(picture, "", "Look");
+        host.Step(2);
+        Assert.Equal((toast, DesktopLinks.PictureFailure), (Shown<ToastPanel>(), toast._text.Text));
+        host.Run(ToastPanel.Seconds);
+        Assert.Empty(Scenes.FindComponents<ToastPanel>());
+        Assert.Equal(2, failed.Count);
+    });
+
+    /// <summary>Null puts a folder in the file's place.</summary>
+    private static void WriteSettings(HeadlessHost host, string? json)
+    {
+        string path = Path.Combine(host.DataFolder, "settings.json");
+        if (json is null)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "remote.json"), "{}");
+        else
+            File.WriteAllText(path, json);
+    }
+
+    /// <param name="opens">False for a desktop without a browser or a viewer.</param>
+    private static List<Uri> Start(HeadlessHost host, bool opens = true)
+    {
+        var opener = new RecordingOpener { Opens = opens };
         host.Start(TarnWickGame.Define(opener) with { Scenes = [new("Empty", () => [])] });
         TestServices.StartPointerEvents();
         host.Step(2);
@@ -153,8 +184,15 @@ public class DesktopPlatformTests
 
     private sealed class RecordingOpener : ISystemOpener
     {
+        public bool Opens { get; init; }
+
         public List<Uri> Opened { get; } = [];
 
-        public void Open(Uri target) => Opened.Add(target);
+        public void Open(Uri target, Action onFailed)
+        {
+            Opened.Add(target);
+            if (!Opens)
+                onFailed();
+        }
     }
 }

@@ -30,6 +30,38 @@ public class DesktopHostTests
     public void MistakesAndQuestionsNeverStartTheGame(int code, params string[] arguments) =>
         Assert.Equal(code, CommandLine.Run(arguments, _ => throw new InvalidOperationException("Started.")));
 
+    /// <summary>Without a browser, xdg-open exits with 3 and the window library only says "Unknown error 512".</summary>
+    [Theory]
+    [InlineData(null, "xdg-open is not installed")]
+    [InlineData(3, "xdg-open found no program for it")]
+    [InlineData(4, "xdg-open failed with exit code 4")]
+    [InlineData(0, null)]
+    public void A_page_that_the_desktop_cannot_open_is_reported_with_the_reason(int? exitCode, string? reason) =>
+        Isolated.Run(host =>
+        {
+            Assert.SkipUnless(OperatingSystem.IsLinux(), "Pages open through xdg-open on Linux only.");
+            using var folder = new TempFolder();
+            if (exitCode is not null && OperatingSystem.IsLinux())
+            {
+                string script = Path.Combine(folder.Path, "xdg-open");
+                File.WriteAllText(script, $"#!/bin/sh\nexit {exitCode}\n");
+                File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            }
+
+            int failures = 0;
+            new SystemOpener(folder.Path).Open(new Uri("https://example.org/page"), () => failures++);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (failures == 0 && waited.Elapsed < TimeSpan.FromSeconds(reason is null ? 1 : 10))
+            {
+                host.Step();
+                Thread.Sleep(10);
+            }
+
+            Assert.Equal(reason is null ? 0 : 1, failures);
+            if (reason is not null)
+                host.Logged(LogType.Warning, reason);
+        });
+
     [Fact]
     public void ADataFolderServesOneRunAtATime()
     {
@@ -87,16 +119,17 @@ public class DesktopHostTests
     [Fact]
     public void After_a_failed_write_the_log_takes_lines_again_once_the_disk_does()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "It needs a device that is always full.");
         using var folder = new TempFolder();
         string path = Path.Combine(folder.Path, "log.txt");
         var console = new StringWriter();
-        File.CreateSymbolicLink(path, "/dev/full");
+
+        // The log never writes through a link, so a folder in the file's place stands for a disk that refuses it.
+        Directory.CreateDirectory(path);
         using var log = new LogWriter(console, folder.Path);
 
         log.Write(new(LogType.Log, "lost", ""));
         log.Write(new(LogType.Log, "lost too", ""));
-        File.Delete(path);
+        Directory.Delete(path);
         log.Write(new(LogType.Log, "after", ""));
 
         Assert.Equal(
