@@ -33,12 +33,13 @@ internal sealed class ShopShots : ShotSeries
         // Both shops have been built by now.
         Driver.Tap(HomeMenu.Instance._gunStoreBt);
         Film("GunShopMenu-Reopening", pictures: 8, every: 3);
+        Driver.WaitFor<GunShopMenu>();
         Driver.Tap("Back");
         Driver.WaitFor<HomeMenu>();
 
-        // Back a page from the last, before the first hop of the furniture: it hops once.
+        // Back a page from the last, once the screen takes touches and before the first hop of the furniture: it hops once.
         Driver.Tap(HomeMenu.Instance._outfitStoreBt);
-        Host.Run(0.3f);
+        Host.Run(0.55f);
         Host.Drag(GameDriver.OpenGround, GameDriver.OpenGround + new Vector2(300, 0), frames: 4);
         Film("OutfitShopMenu-EarlyTurn", pictures: 12, every: 5);
     }
