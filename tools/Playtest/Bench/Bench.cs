@@ -71,6 +71,7 @@ internal sealed class Bench
     /// <summary>With the first gun, whose shot and burst are short. The seconds of those that nothing held up.</summary>
     private List<double> HandOvers()
     {
+        GunType before = SaveMaster.GetSave<MetaSave>().EquippedGun;
         List<double> seconds = [];
         for (int tries = 0; seconds.Count < HandOverRuns; tries++)
         {
@@ -84,6 +85,9 @@ internal sealed class Bench
                 seconds.Add(handOver.Seconds);
         }
 
+        // What follows is timed with the gun of the fights, as before.
+        _bot.GoHome();
+        HandOver.PutInHand(before);
         return seconds;
     }
 

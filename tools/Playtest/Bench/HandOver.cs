@@ -24,8 +24,7 @@ internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
     public bool Run()
     {
         bot.GoHome();
-        new Profile { Gun = gun }.Apply();
-        GameDriver.Player.ChangeGun(Game.Game.Settings.GunDatabase.Get(gun).Prefab);
+        PutInHand(gun);
         bot.StartLevel();
         bot.Hit(Level.EnemyCount - Combat.EnemyKilled);
         LevelController level = Level;
@@ -74,6 +73,13 @@ internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
         static bool IsHeldUp() => IsUp<DailyRewardMenu>() || IsUp<BlackListMenu>();
 
         bool Logged(string line) => host.Log.Skip(logged).Any(entry => entry.Message == line);
+    }
+
+    /// <summary>At home, as the gun shop does: equipped, saved and held.</summary>
+    public static void PutInHand(GunType gun)
+    {
+        new Profile { Gun = gun }.Apply();
+        GameDriver.Player.ChangeGun(Game.Game.Settings.GunDatabase.Get(gun).Prefab);
     }
 
     private static bool IsUp<T>()
