@@ -13,7 +13,7 @@ public class BootTests
     public void OnlyATapOutsideTheButtonsStartsTheFightAndItDoesNotFire() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
-        Assert.False(SceneLoadingScreen.Instance.GameObject.ActiveSelf);
+        Assert.False(SceneLoadingScreen.Instance!.GameObject.ActiveSelf);
 
         game.Tap(HomeMenu.Instance._leaderBoardBt);
         host.Run(0.5f);

@@ -70,7 +70,7 @@ public partial class Menu : CanvasComponent
     public void Show(Action? callback, bool closeShownMenus, Transition? transition)
     {
         if (closeShownMenus)
-            MenuManager.Instance.HideAllMenus();
+            MenuManager.Instance!.HideAllMenus();
 
         if (State == States.Shown)
             callback?.Invoke();
@@ -81,7 +81,7 @@ public partial class Menu : CanvasComponent
     public void ShowImmediately(Action? callback = null, bool closeShownMenus = false)
     {
         if (closeShownMenus)
-            MenuManager.Instance.HideAllMenusImmediately();
+            MenuManager.Instance!.HideAllMenusImmediately();
 
         SettleTransition();
         BeginShow(States.Shown);

@@ -32,7 +32,7 @@ public class MenuButtonTests
     public void APageLetsTouchesThroughAndAPopupKeepsThemFromWhatLiesBeneath() => Isolated.Run(host =>
     {
         MenuButton button = Show(host, page => page.AddIconButton(Icons.Back).AtTopLeft(96, 96));
-        MenuManager.Instance.RegisterNewMenuPrefab(ScreenRoot.Popup<Dialog>("TITLE", 600).Menu.GameObject);
+        MenuManager.Instance!.RegisterNewMenuPrefab(ScreenRoot.Popup<Dialog>("TITLE", 600).Menu.GameObject);
         int clicks = 0;
         button.Clicked += () => clicks++;
         Assert.Null(EventSystem.TargetAt(new(540, 960)));
@@ -65,7 +65,7 @@ public class MenuButtonTests
         Assert.Equal((toggle._handlePositions.Y, Palette.Go), (HandleX(), toggle._backgroundImage.Color));
 
         host.Tap(toggle);
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
         Assert.Equal(toggle._handlePositions.X, HandleX());
         Assert.Equal([false, true, false], reports);
     });

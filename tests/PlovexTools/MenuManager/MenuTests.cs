@@ -28,7 +28,7 @@ public class MenuTests
 
         Assert.Same(menu, First.Instance);
         Assert.Equal(("built", "First", States.Hidden, false), (Drain(), menu.Name, menu.State, menu.GameObject.IsActive));
-        Assert.Null(Second.Instance);
+        Assert.Equal("No Second: the menu manager has no template for it.", Assert.Throws<InvalidOperationException>(() => Second.Instance).Message);
         Assert.Contains(host.Log, line => line.Message == "Unable to find prefab for menu Second!");
 
         // A second load of a registered screen must not leave a copy behind that takes over its instance.

@@ -12,7 +12,7 @@ public class UiFeedbackTests
 {
     private static UiFeedback Overlay => UiFeedback.Instance;
 
-    private static int LiveFeedback => MenuManager.Instance.ScreenSpaceMenusShowing;
+    private static int LiveFeedback => MenuManager.Instance!.ScreenSpaceMenusShowing;
 
     private static RectTransform Hand => Overlay.GetComponentInChildren<UiTutorialHand>(includeInactive: true)!.RectTransform;
 

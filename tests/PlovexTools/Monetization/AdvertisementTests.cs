@@ -20,7 +20,7 @@ public class AdvertisementTests
         network.IsWatchedToTheEnd = false;
         List<bool> given = [];
         List<bool> changes = [];
-        Advertisement.Instance.RewardedVideoAvailable += changes.Add;
+        Advertisement.Instance!.RewardedVideoAvailable += changes.Add;
 
         Advertisement.Instance.ShowInterstitial("level", given.Add);
         Advertisement.Instance.ShowRewardedVideo("gameover", given.Add);
@@ -51,7 +51,7 @@ public class AdvertisementTests
         List<bool> answers = [];
         for (int i = 0; i < 3; i++)
         {
-            Advertisement.Instance.ShowInterstitial("level", answers.Add);
+            Advertisement.Instance!.ShowInterstitial("level", answers.Add);
             host.Run(20);
         }
 
@@ -77,7 +77,7 @@ public class AdvertisementTests
         int refits = 0;
         SafeArea.OnSafeAreaChanged += () => refits++;
 
-        Advertisement.Instance.ShowBanner();
+        Advertisement.Instance!.ShowBanner();
         host.Step(5);
         Assert.Equal(1, refits);
         Expect.Near(new Vector2(30, 100), area.RectTransform.OffsetMin);

@@ -34,7 +34,7 @@ internal sealed class Watchdog(Diary diary) : Component
         if (Time.Frame % FramesBetweenLooks != 0 || !Game.Game.IsPlayingLevel)
             return;
 
-        List<Menu> shown = MenuManager.Instance.ShownOrAlmostMenus;
+        List<Menu> shown = MenuManager.Instance!.ShownOrAlmostMenus;
         diary.Screens.UnionWith(shown.Select(menu => menu.ID));
         diary.Screens.UnionWith(OpenPanels().Select(panel => panel.GetType().Name));
         CheckHoldings();

@@ -14,7 +14,7 @@ internal sealed class CatalogueShots : ShotSeries
 {
     protected override void Take()
     {
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
         Host.PictureScale = 1;
 
         List<GunInfo> guns = [.. ShopUtils.ShopGunPanelInfo.SelectMany(page => page).Select(GunCatalogue.Database.Get)];

@@ -11,7 +11,7 @@ public sealed class RewardedAvailability : Component
 
     protected override void OnEnable()
     {
-        bool isAvailable = Advertisement.Instance.IsRewardedVideoAvailable;
+        bool isAvailable = Advertisement.Instance!.IsRewardedVideoAvailable;
         if (_disableIfNotAvailable || _availability is null)
             GameObject.SetActive(isAvailable);
         else

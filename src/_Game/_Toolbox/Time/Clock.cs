@@ -5,7 +5,12 @@ public sealed class Clock : Component
 {
     private readonly List<TimeUpdater> _updaterList = [];
 
-    public static Clock Instance { get; private set; } = null!;
+    /// <summary>Created by a start-up hook, before the first scene.</summary>
+    public static Clock Instance
+    {
+        get => field ?? throw new InvalidOperationException("No clock yet: the start-up hooks have not run.");
+        private set;
+    }
 
     public static TimeUpdater GetTimeUpdater(ClockType type) => Instance.GetUpdater(type);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
@@ -11,8 +12,14 @@ public sealed partial class CameraManager : Component
 
     private Transition? _currentTransition;
 
-    /// <summary>Null until a manager has woken, and after it has been destroyed.</summary>
-    public static CameraManager Instance { get; private set; } = null!;
+    private static CameraManager? _instance;
+
+    /// <summary>Use it only while it <see cref="Exists"/>.</summary>
+    public static CameraManager Instance =>
+        _instance ?? throw new InvalidOperationException("No camera manager: none has woken yet, or it has been destroyed.");
+
+    [MemberNotNullWhen(true, nameof(_instance))]
+    public static bool Exists => _instance.IsAlive();
 
     public Camera camera => field ??= Require<Camera>();
 
@@ -92,7 +99,7 @@ public sealed partial class CameraManager : Component
 
     protected override void OnWake()
     {
-        if (Instance.IsAlive())
+        if (Exists)
         {
             // Switched off too, or its camera would still draw this frame.
             GameObject.SetActive(false);
@@ -100,7 +107,7 @@ public sealed partial class CameraManager : Component
             return;
         }
 
-        Instance = this;
+        _instance = this;
         if (_dontDestroyOnLoad)
             GameObject.KeepAcrossScenes();
     }
@@ -110,10 +117,10 @@ public sealed partial class CameraManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance != this)
+        if (_instance != this)
             return;
 
-        Instance = null!;
+        _instance = null;
         GetComponent<CameraDirector>()?.CameraPlaced -= ApplyShakes;
     }
 

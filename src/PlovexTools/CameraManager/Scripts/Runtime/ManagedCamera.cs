@@ -98,7 +98,7 @@ public abstract class ManagedCamera : Component
 
     protected override void OnDestroy()
     {
-        if (Manager.IsAlive())
+        if (CameraManager.Exists)
             Manager.RemoveManagedCamera(this);
     }
 }

@@ -31,7 +31,7 @@ public class LevelController
     public CombatController CombatController { get; }
 
     /// <summary>False from the moment the level's scene is unloaded. Whatever calls back late checks this first.</summary>
-    public bool IsCurrent => Game.LevelController == this && World.IsAlive();
+    public bool IsCurrent => Game.IsPlayingLevel && Game.LevelController == this && World.IsAlive();
 
     private Tally Tally =>
         new(CombatController.Score.Combo, CombatController.EnemyKilled, CombatController.EnemyKilledDuringSession);
@@ -87,7 +87,7 @@ public class LevelController
                 DailyRewardMenu.Instance.Show(onHide: then);
                 break;
             case Interlude.Interstitial:
-                Advertisement.Instance.ShowInterstitial(AdvertPlacement, _ => then());
+                Advertisement.Instance!.ShowInterstitial(AdvertPlacement, _ => then());
                 break;
             default:
                 then();

@@ -81,7 +81,7 @@ public sealed partial class World
 
     protected override void OnDestroy()
     {
-        if (CameraManager.Instance.IsAlive())
+        if (CameraManager.Exists)
             Overlays.RemoveAll(overlay => overlay == _shopCamera || overlay == _shareCamera);
     }
 }
