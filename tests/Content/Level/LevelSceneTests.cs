@@ -13,7 +13,7 @@ public class LevelSceneTests
     private const float AngleStep = 0.05f;
 
     [Fact]
-    public void EveryFlightLeavesATenthOfASecondToHitItsEnemy() => Isolated.Run(host =>
+    public void Every_flight_leaves_a_tenth_of_a_second_to_hit_its_enemy() => Isolated.Run(host =>
     {
         TestProfile.Load();
         TestProfile.Player.FailCount = PlayerSave.MinFailCount;
@@ -48,7 +48,7 @@ public class LevelSceneTests
     });
 
     [Fact]
-    public void EveryPictureOfEveryThemeStandsOnTheNarrowestLanding() => Isolated.Run(_ =>
+    public void Every_picture_of_every_theme_stands_on_the_narrowest_landing() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         TestLevel.Build();
@@ -75,7 +75,7 @@ public class LevelSceneTests
     });
 
     [Fact]
-    public void AHardShakeUncoversNothingBesideOrBelowTheStairs() => Isolated.Run(host =>
+    public void A_hard_shake_uncovers_nothing_beside_or_below_the_stairs() => Isolated.Run(host =>
     {
         TestProfile.Load();
         TestLevel.Build();

@@ -14,7 +14,7 @@ public class AdvertisementTests
     [InlineData(BuildTypes.Launch, "True False False", "level gameover")]
     [InlineData(BuildTypes.Development, "True False False", "level gameover")]
     [InlineData(BuildTypes.UA, "False True False", "")]
-    public void TheBuildTypeDecidesWhatIsShownAndLogged(BuildTypes build, string answers, string shown) => Isolated.Launch(host =>
+    public void The_build_type_decides_what_is_shown_and_logged(BuildTypes build, string answers, string shown) => Isolated.Launch(host =>
     {
         FakeAdverts network = Start(host, build);
         network.IsWatchedToTheEnd = false;
@@ -40,7 +40,7 @@ public class AdvertisementTests
     [InlineData("60", 1)]
     [InlineData("5", 3)]
     [InlineData("-1", 2)]
-    public void TheRemoteIntervalSpacesInterstitialsAndRefusalsStillAnswer(string interval, int shown) => Isolated.Launch(host =>
+    public void The_remote_interval_spaces_interstitials_and_refusals_still_answer(string interval, int shown) => Isolated.Launch(host =>
     {
         File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), $$"""{ "remote": { "InterEvery": "{{interval}}" } }""");
         Start(host, BuildTypes.Launch);
@@ -66,7 +66,7 @@ public class AdvertisementTests
     });
 
     [Fact]
-    public void ABannerLiftsTheSafeAreaOnceAndLeavesItsSidesAlone() => Isolated.Launch(host =>
+    public void A_banner_lifts_the_safe_area_once_and_leaves_its_sides_alone() => Isolated.Launch(host =>
     {
         Start(host, BuildTypes.Launch);
         Canvas canvas = new GameObject("Canvas", new RectTransform()).Add<Canvas>();

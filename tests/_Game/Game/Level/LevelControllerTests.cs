@@ -7,7 +7,7 @@ namespace Tests;
 public class LevelControllerTests
 {
     [Fact]
-    public void ALevelEndsOnce() => Isolated.Launch(host =>
+    public void A_level_ends_once() => Isolated.Launch(host =>
     {
         GameDriver.Start(host);
         LevelController level = GameDriver.Level;
@@ -21,7 +21,7 @@ public class LevelControllerTests
     });
 
     [Fact]
-    public void ALevelThatHasBeenUnloadedOrReplacedCanNoLongerEnd() => Isolated.Run(_ =>
+    public void A_level_that_has_been_unloaded_or_replaced_can_no_longer_end() => Isolated.Run(_ =>
     {
         TestLevel.LoadRealProfile();
         LevelController old = Start();
