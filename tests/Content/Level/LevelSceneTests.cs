@@ -1,4 +1,3 @@
-using Game;
 using Game.Level;
 using PlovexTools.CameraManager.Scripts;
 using TarnWick.Content;

@@ -2,7 +2,6 @@ using Menus;
 using Playtest;
 using PlovexTools.Menus.Utils;
 using TarnWick.Engine.Physics;
-using TarnWick.Engine.UI;
 
 namespace Tests;
 

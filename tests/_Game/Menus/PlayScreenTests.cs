@@ -1,5 +1,4 @@
 using Game;
-using Game.Combat;
 using Menus;
 using Playtest;
 using PlovexTools.Menus;

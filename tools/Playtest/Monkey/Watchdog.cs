@@ -1,4 +1,3 @@
-using Game;
 using Game.Level;
 using Menus;
 using PlovexTools.CameraManager.Scripts;

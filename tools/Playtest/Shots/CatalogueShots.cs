@@ -1,5 +1,4 @@
 using Game;
-using Game.Level;
 using PlovexTools.Menus;
 using Shop;
 using TarnWick.Content.Characters;

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace PlovexTools.Core.DesignPatterns;
 
 /// <summary>A component that nobody places: every concrete subclass gets an object of its own before the first scene.</summary>
 public abstract class SingletonAutoInitialize : Component
 {
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene)]
     private static void OnBeforeSceneLoad()
     {

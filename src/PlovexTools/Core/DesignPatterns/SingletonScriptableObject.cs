@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace PlovexTools.Core.DesignPatterns;
@@ -9,6 +10,7 @@ public abstract class SingletonScriptableObject : Asset
 
     public abstract void Initialize();
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene)]
     private static void OnBeforeSceneLoad()
     {

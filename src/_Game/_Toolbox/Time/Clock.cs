@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace VozerezUvaza.TimeClock;
 
 /// <summary>Drives one <see cref="TimeUpdater"/> for each kind of time that somebody has asked for.</summary>
@@ -29,6 +31,7 @@ public sealed class Clock : Component
 
     protected override void OnDestroy() => _updaterList.Clear();
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene)]
     private static void CreateItSelf()
     {

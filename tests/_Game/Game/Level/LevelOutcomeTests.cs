@@ -1,4 +1,3 @@
-using Game.Level;
 using static Game.Level.LevelOutcome;
 
 namespace Tests;

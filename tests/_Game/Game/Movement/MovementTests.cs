@@ -1,5 +1,4 @@
 using Game;
-using Game.Combat;
 using Game.Level;
 using Game.Movement;
 using TarnWick.Content.Guns;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace PlovexFramework;
 
 /// <summary>Placed in the first scene. Loads the game's systems and start-up modules, then starts its boot sequence.</summary>
@@ -66,6 +68,7 @@ public sealed class Bootstrapper : Component
             Initialise(skipSplashScreen: false);
     }
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene)]
     private static void BeforeSceneLoad()
     {
