@@ -22,6 +22,9 @@ internal static class DesktopHost
 
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
         MainLoop.CollectsAfterLoads = true;
+
+        // A window that opens behind others would otherwise pass for focused, and its first focus would go unannounced.
+        MainLoop.SetFocus(window.HasFocus);
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
 
         var clock = Stopwatch.StartNew();

@@ -1,31 +1,48 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
+using System.Text.Unicode;
 
 namespace TarnWick;
 
-/// <summary>Writes the log to the console and to a file. A full file replaces the older one, so there are two at most.</summary>
-internal sealed class LogWriter(TextWriter console, string folder, int maxFileBytes = 1 << 20) : IDisposable
+/// <summary>
+/// Writes the log to the console and to a file. A full file replaces the older one, so there are two at most. A line is
+/// cut to <paramref name="maxLineBytes"/>, so that no line, however long, can break that bound.
+/// </summary>
+internal sealed class LogWriter(TextWriter console, string folder, int maxFileBytes = 1 << 20, int maxLineBytes = 1 << 16)
+    : IDisposable
 {
     private readonly string _path = Path.Combine(folder, "log.txt");
     private readonly string _olderPath = Path.Combine(folder, "log.old.txt");
+    private readonly int _maxLineBytes = Math.Min(maxLineBytes, maxFileBytes);
     private FileStream? _file;
-    private bool _hasFileFailed;
+
+    /// <summary>Lines that the file missed since a write failed. Each new line tries the file again.</summary>
+    private int _unwritten;
 
     public void Write(LogEntry entry)
     {
-        string line = Format(entry);
+        string line = Cut(Format(entry));
         console.WriteLine(line);
-        if (_hasFileFailed)
-            return;
-
         try
         {
-            Append(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            if (_unwritten > 0)
+                Append(Format(new(LogType.Warning, $"{_unwritten} lines of the log could not be written here.", "")));
+            Append(line);
+            if (_unwritten > 0)
+                console.WriteLine(Format(new(LogType.Log, $"The log is written to {_path} again.", "")));
+            _unwritten = 0;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            _hasFileFailed = true;
-            console.WriteLine(Format(new(LogType.Warning, $"The log is no longer written to {_path}: {exception.Message}", "")));
+            // Opened afresh by the next attempt: a stream that has failed may have lost its place.
+            _file?.Dispose();
+            _file = null;
+            if (_unwritten++ == 0)
+            {
+                string warning = $"The log cannot be written to {_path}, and each line tries again: {exception.Message}";
+                console.WriteLine(Format(new(LogType.Warning, warning, "")));
+            }
         }
     }
 
@@ -43,17 +60,42 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
         return string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {text}");
     }
 
-    private void Append(ReadOnlySpan<byte> line)
+    /// <summary>Keeps as many whole characters as fit the bound in UTF-8, with the line break and a note of the cut.</summary>
+    private string Cut(string line)
     {
+        int budget = _maxLineBytes - Environment.NewLine.Length;
+        if (line.Length <= budget && Encoding.UTF8.GetByteCount(line) <= budget)
+            return line;
+
+        string note = string.Create(CultureInfo.InvariantCulture, $" [cut from {line.Length} characters]");
+        int room = Math.Max(0, budget - note.Length);
+        byte[] scratch = ArrayPool<byte>.Shared.Rent(room);
+        try
+        {
+            // Not the final block, so that half of a surrogate pair at the end is left out rather than replaced.
+            _ = Utf8.FromUtf16(line.AsSpan(0, Math.Min(line.Length, room)), scratch.AsSpan(0, room), out int kept, out _,
+                isFinalBlock: false);
+            return string.Concat(line.AsSpan(0, kept), note);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(scratch);
+        }
+    }
+
+    private void Append(string line)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
         _file ??= Open();
-        if (_file.Position + line.Length > maxFileBytes)
+        if (_file.Position + bytes.Length > maxFileBytes)
         {
             _file.Dispose();
+            _file = null;
             File.Move(_path, _olderPath, overwrite: true);
             _file = Open();
         }
 
-        _file.Write(line);
+        _file.Write(bytes);
     }
 
     /// <summary>Unbuffered, so that the last lines before a crash are in the file.</summary>

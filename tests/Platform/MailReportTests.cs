@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using MailKit.Net.Smtp;
 using MimeKit;
 using Playtest;
@@ -48,24 +49,26 @@ public class MailReportTests
     [Theory]
     [InlineData("unknown certificate", "certificate")]
     [InlineData("no TLS", "STARTTLS")]
-    [InlineData("wrong password", "535")]
+    [InlineData("wrong password", "the server refused the login (535).")]
+    [InlineData("a reply that quotes the login", "the server refused the login (535).")]
     [InlineData("no account", "mail.host in settings.json, mail.address in settings.json, the environment variable TARNWICK_")]
     public void A_failure_is_logged_and_no_login_goes_to_a_server_in_doubt(string fault, string reason) => Isolated.Launch(host =>
     {
-        using var server = new MailServer(offersTls: fault != "no TLS");
+        bool logsIn = fault is "wrong password" or "a reply that quotes the login";
+        using var server = new MailServer(offersTls: fault != "no TLS", quotesLogins: fault == "a reply that quotes the login");
         if (fault != "no account")
             Configure(host, server);
         GameDriver.Launch(host, console: true);
         host.Step();
         MobileDebugger.Password = fault switch { "no account" => null, "wrong password" => "guess", _ => MailServer.Password };
-        if (fault == "wrong password")
+        if (logsIn)
             DeviceServices.Mail = new TrustingMail(server.Certificate);
 
         string outcome = Send(host, withScreenshot: false);
 
         Assert.StartsWith("The log report was not sent: ", outcome);
         Assert.Contains(reason, outcome);
-        Assert.Equal(fault == "wrong password", !server.Logins.IsEmpty);
+        Assert.Equal(logsIn, !server.Logins.IsEmpty);
         Assert.Empty(server.Inbox);
     });
 
@@ -98,7 +101,12 @@ public class MailReportTests
         host.Stepped += _ => Thread.Sleep(20);
         host.RunUntil(() => Outcome() is not null, limit: 300);
         Assert.Equal([Environment.CurrentManagedThreadId], loggingThreads.Distinct());
-        Assert.DoesNotContain(host.Log, line => line.ToString().Contains(MailServer.Password, StringComparison.Ordinal));
+        string[] secrets =
+        [
+            MailServer.Password, MailServer.Quote, Convert.ToBase64String(Encoding.UTF8.GetBytes(MailServer.Password)),
+            Convert.ToBase64String(Encoding.UTF8.GetBytes($"\0{MailServer.User}\0{MailServer.Password}")),
+        ];
+        Assert.DoesNotContain(host.Log, line => secrets.Any(secret => line.ToString().Contains(secret, StringComparison.Ordinal)));
         return Outcome()!;
     }
 

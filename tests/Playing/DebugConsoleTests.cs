@@ -8,6 +8,7 @@ using TarnWick.Engine.UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class DebugConsoleTests
 {
     [Fact]
@@ -53,6 +54,9 @@ public class DebugConsoleTests
         new Bot(game).StartLevel();
         Run("Lose");
         game.WaitFor<FailMenu>();
+        Run("Win");
+        host.Logged(LogType.Warning, "The level has ended already.");
+        Assert.Equal((1, true), (Progression.Level.Current, FailMenu.Instance.IsShownOrAlmost));
         Assert.Empty(game.Errors);
     });
 

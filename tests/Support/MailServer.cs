@@ -4,6 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using MimeKit;
 using SmtpServer;
 using SmtpServer.Authentication;
@@ -21,8 +22,10 @@ public sealed class MailServer : IDisposable
     private readonly CancellationTokenSource _stop = new();
 
     /// <param name="offersTls">Without TLS it would take a login in the clear.</param>
-    public MailServer(bool offersTls = true)
+    /// <param name="quotesLogins">Refuses every login, with a reply that quotes the command that carried it.</param>
+    public MailServer(bool offersTls = true, bool quotesLogins = false)
     {
+        QuotesLogins = quotesLogins;
         ISmtpServerOptions options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
             endpoint.Endpoint(new(IPAddress.Loopback, Port)).AuthenticationRequired().AllowUnsecureAuthentication(!offersTls);
@@ -35,6 +38,11 @@ public sealed class MailServer : IDisposable
         services.Add((IUserAuthenticator)new Clerk(this));
         _ = new SmtpServer.SmtpServer(options, services).StartAsync(_stop.Token);
     }
+
+    /// <summary>Begins each reply of a server that quotes logins.</summary>
+    public const string Quote = "Refused by the quoting server: AUTH PLAIN ";
+
+    public bool QuotesLogins { get; }
 
     public int Port { get; } = FreePort();
 
@@ -76,6 +84,12 @@ public sealed class MailServer : IDisposable
         public Task<bool> AuthenticateAsync(ISessionContext context, string user, string password, CancellationToken token)
         {
             server.Logins.Enqueue(context.Pipe.IsSecure);
+            if (server.QuotesLogins)
+            {
+                string login = Convert.ToBase64String(Encoding.UTF8.GetBytes($"\0{user}\0{password}"));
+                throw new SmtpResponseException(new(SmtpReplyCode.AuthenticationFailed, Quote + login));
+            }
+
             return Task.FromResult(user == User && password == Password);
         }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using TarnWick;
 
 namespace Tests;
@@ -54,6 +55,56 @@ public class DesktopHostTests
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
         Assert.EndsWith("run 19 line 2", File.ReadLines(Path.Combine(folder.Path, "log.txt")).Last());
+    }
+
+    [Theory]
+    [InlineData("a")]
+    [InlineData("é")]
+    [InlineData("😀")]
+    public void A_line_beyond_the_bound_is_cut_between_characters_and_the_files_keep_to_theirs(string character)
+    {
+        using var folder = new TempFolder();
+        var console = new StringWriter();
+        string huge = string.Concat(Enumerable.Repeat(character, 1_000_000));
+        using (var log = new LogWriter(console, folder.Path, maxFileBytes: 4000, maxLineBytes: 1000))
+        {
+            for (int line = 0; line < 10; line++)
+                log.Write(new(LogType.Warning, huge, ""));
+            log.Write(new(LogType.Log, "short", ""));
+        }
+
+        FileInfo[] files = new DirectoryInfo(folder.Path).GetFiles();
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(file.Length, 1, 4000));
+        string[] lines = File.ReadAllLines(Path.Combine(folder.Path, "log.txt"));
+        Assert.EndsWith(" short", lines[^1]);
+        string cut = lines[^2];
+        Assert.InRange(Encoding.UTF8.GetByteCount(cut + Environment.NewLine), 900, 1000);
+        Assert.Matches($@"^\S+ \S+ warning: ({character})+ \[cut from \d+ characters\]$", cut);
+        Assert.Contains(cut, console.ToString());
+    }
+
+    [Fact]
+    public void After_a_failed_write_the_log_takes_lines_again_once_the_disk_does()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "It needs a device that is always full.");
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, "log.txt");
+        var console = new StringWriter();
+        File.CreateSymbolicLink(path, "/dev/full");
+        using var log = new LogWriter(console, folder.Path);
+
+        log.Write(new(LogType.Log, "lost", ""));
+        log.Write(new(LogType.Log, "lost too", ""));
+        File.Delete(path);
+        log.Write(new(LogType.Log, "after", ""));
+
+        Assert.Equal(
+            ["warning: 2 lines of the log could not be written here.", "after"],
+            File.ReadAllLines(path).Select(line => line.Split(' ', 3)[2]));
+        string[] said = console.ToString().Split(Environment.NewLine);
+        Assert.Single(said, line => line.Contains("The log cannot be written to", StringComparison.Ordinal));
+        Assert.EndsWith($"The log is written to {path} again.", said[^2]);
     }
 
     [Fact]

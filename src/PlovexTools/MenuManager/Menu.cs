@@ -14,6 +14,9 @@ public partial class Menu : CanvasComponent
 
     private Action? _onHide;
 
+    /// <summary>What waits for the end of the hide under way, besides the callback that started it.</summary>
+    private Action? _whenHidden;
+
     /// <summary>Cuts the running transition short and leaves the body at rest. Null while none runs.</summary>
     private Action<Menu>? _settle;
 
@@ -98,6 +101,15 @@ public partial class Menu : CanvasComponent
     }
 
     public void Hide() => Hide(callback: null);
+
+    /// <summary>As <see cref="Hide(Action?, Transition?)"/>, except that a hide under way takes the callback too.</summary>
+    internal void HideThen(Action callback)
+    {
+        if (State == States.Hide)
+            _whenHidden += callback;
+        else
+            Hide(callback);
+    }
 
     public void HideImmediately(Action? callback = null)
     {
@@ -191,6 +203,8 @@ public partial class Menu : CanvasComponent
 
     private void BeginShow(States state)
     {
+        // The hide that this cuts short will never end.
+        _whenHidden = null;
         State = state;
         GameObject.SetActive(true);
         OnShowStart();
@@ -223,6 +237,11 @@ public partial class Menu : CanvasComponent
         OnHideEnd();
         events.OnHideEnd.Raise();
         callback?.Invoke();
+
+        // Read only now: a hook that has shown the screen again has dropped it.
+        Action? whenHidden = _whenHidden;
+        _whenHidden = null;
+        whenHidden?.Invoke();
         if (basics.InstanceMode == MenuManager.EMenuInstanceMode.Transient && State == States.Hidden)
             MenuManager.Instance?.UnloadMenu(this);
     }

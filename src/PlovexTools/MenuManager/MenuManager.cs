@@ -108,7 +108,10 @@ public sealed partial class MenuManager : Singleton<MenuManager>
             return;
 
         EMenuInstanceMode mode = menu.basics.InstanceMode;
-        menu.Hide(mode == EMenuInstanceMode.Managed ? () => UnloadMenu(menu) : null);
+        if (mode == EMenuInstanceMode.Managed)
+            menu.HideThen(() => UnloadMenu(menu));
+        else
+            menu.Hide();
         if (mode == EMenuInstanceMode.Persistent)
             Logger.Info($"Unable to unload {menu.ID} as it is in persistent mode!");
     }

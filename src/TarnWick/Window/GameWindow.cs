@@ -53,6 +53,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    public bool HasFocus => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     private FrameTarget Target => _presenter.Target;
 
     /// <summary>Follows the window's size, and what the game asks of the display.</summary>

@@ -14,7 +14,7 @@ public sealed class UserTracker : Singleton<UserTracker>
 
     public static bool AutoSaveWhenAppLoseFocus => Instance is { _autoSaveWhenAppLoseFocus: true };
 
-    /// <summary>Starts false: only the host can say that the game is in front.</summary>
+    /// <summary>Taken from the application at the wake, since a focus that does not change is never announced.</summary>
     public bool IsUserActive { get; private set; }
 
     public DateTime SessionStartDate { get; private set; }
@@ -47,6 +47,7 @@ public sealed class UserTracker : Singleton<UserTracker>
     {
         base.OnWake();
         SessionStartDate = _lastActiveDate = _lastInactiveDate = Time.WallClock;
+        IsUserActive = Application.HasFocus && !Application.IsPaused;
     }
 
     protected override void OnFocusChanged(bool hasFocus) => OnPlayerBecomeActive(hasFocus);

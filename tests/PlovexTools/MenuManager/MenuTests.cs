@@ -193,22 +193,42 @@ public class MenuTests
     });
 
     [Theory]
-    [InlineData(EMenuInstanceMode.Persistent, true, true)]
-    [InlineData(EMenuInstanceMode.Managed, true, false)]
-    [InlineData(EMenuInstanceMode.Transient, false, false)]
-    public void The_instance_mode_decides_what_ends_a_screen(EMenuInstanceMode mode, bool survivesHide, bool survivesUnload) =>
-        Isolated.Run(host =>
-        {
-            MenuManager manager = TestScreens.Start(Template<First>(mode: mode));
-            First menu = host.Show<First>();
-            menu.HideImmediately();
-            Assert.Equal(survivesHide, menu == First.Instance);
+    [InlineData(EMenuInstanceMode.Persistent, false, true, true)]
+    [InlineData(EMenuInstanceMode.Managed, false, true, false)]
+    [InlineData(EMenuInstanceMode.Managed, true, true, false)]
+    [InlineData(EMenuInstanceMode.Transient, false, false, false)]
+    [InlineData(EMenuInstanceMode.Transient, true, false, false)]
+    public void The_instance_mode_decides_what_ends_a_screen_whether_or_not_it_is_hiding_already(
+        EMenuInstanceMode mode, bool isHiding, bool survivesHide, bool survivesUnload) => Isolated.Run(host =>
+    {
+        MenuManager manager = TestScreens.Start(Template<First>(mode: mode));
+        First menu = host.Show<First>();
+        menu.HideImmediately();
+        Assert.Equal(survivesHide, menu == First.Instance);
 
-            menu = host.Show<First>();
-            manager.HideThenUnload<First>();
-            host.Run(0.3f);
-            Assert.Equal((survivesUnload, survivesUnload), (menu.IsAlive(), manager.Menus.ContainsKey("First")));
-        });
+        menu = host.Show<First>();
+        if (isHiding)
+            menu.Hide();
+        manager.HideThenUnload<First>();
+        Assert.True(menu.IsAlive());
+        host.Run(0.3f);
+        Assert.Equal((survivesUnload, survivesUnload), (menu.IsAlive(), manager.Menus.ContainsKey("First")));
+    });
+
+    [Fact]
+    public void A_screen_shown_again_before_its_hide_ends_is_no_longer_unloaded() => Isolated.Run(host =>
+    {
+        MenuManager manager = TestScreens.Start(Template<First>(mode: EMenuInstanceMode.Managed));
+        First menu = host.Show<First>();
+        menu.Hide();
+        manager.HideThenUnload<First>();
+        menu.Show();
+        host.Run(0.3f);
+        menu.Hide();
+        host.Run(0.3f);
+
+        Assert.Equal((true, States.Hidden), (manager.Menus.ContainsKey("First"), menu.State));
+    });
 
     [Fact]
     public void Queued_screens_follow_each_other_and_hiding_all_reports_after_the_last() => Isolated.Run(host =>

@@ -37,10 +37,11 @@ public class AdvertisementTests
     });
 
     [Theory]
-    [InlineData("60", 1)]
-    [InlineData("5", 3)]
-    [InlineData("-1", 2)]
-    public void The_remote_interval_spaces_interstitials_and_refusals_still_answer(string interval, int shown) => Isolated.Launch(host =>
+    [InlineData("60", "True False False", 60)]
+    [InlineData("5", "True True True", 20)]
+    [InlineData("-1", "True False True", 20)]
+    public void The_remote_interval_spaces_interstitials_and_a_refusal_is_answered_as_one(
+        string interval, string answered, double sinceLastShown) => Isolated.Launch(host =>
     {
         File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), $$"""{ "remote": { "InterEvery": "{{interval}}" } }""");
         Start(host, BuildTypes.Launch);
@@ -55,14 +56,15 @@ public class AdvertisementTests
             host.Run(20);
         }
 
-        Assert.Equal([true, true, true], answers);
-        Assert.Equal(shown, network.Shown.Count);
+        Assert.Equal(answered, string.Join(' ', answers));
+        Assert.Equal(answers.Count(shown => shown), network.Shown.Count);
+        Assert.Equal(Time.Now - sinceLastShown, Advertisement.LastInterstitialWatchedAt, 0.1);
+        Assert.Equal(Advertisement.LastInterstitialWatchedAt, Advertisement.LastAdsWatchedAt);
 
         host.Step();
         MainLoop.SetFocus(false);
         MainLoop.SetFocus(true);
         Assert.Equal(Time.Now, Advertisement.LastAdsWatchedAt);
-        Assert.Equal(Time.Now - 20, Advertisement.LastInterstitialWatchedAt, 0.1);
     });
 
     [Fact]

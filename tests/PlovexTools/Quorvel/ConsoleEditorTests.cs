@@ -29,7 +29,15 @@ public class ConsoleEditorTests
     public void Each_kind_of_editor_writes_its_field() => Isolated.Run(host =>
     {
         (ConsoleDriver console, Subject subject) = Open(host);
-        Assert.Equal(1, subject.Beyond);
+        Assert.Equal(4, subject.Beyond);
+        SliderAgent beyond = console.Editor<SliderAgent>("Beyond");
+        foreach (float value in new[] { 4, 0.1f, 0.4f })
+        {
+            subject.Beyond = value;
+            host.Step(2);
+            Assert.Equal(value, subject.Beyond);
+            Assert.Equal(Math.Min(value / 3, 1), beyond.Slider.Value, 1e-6);
+        }
 
         TextField plain = console.Editor<InputFieldAgent>("Plain").Input;
         console.Enter(plain, "12a");
@@ -172,7 +180,7 @@ public class ConsoleEditorTests
         [Command(0f, 10f)] public int WronglyRanged = 5;
         [Command(2)] public int Stepped = 7;
         [Command(0.5f)] public float Fraction = 1;
-        [Command(0f, 1f)] public float Beyond = 4;
+        [Command(0f, 3f)] public float Beyond = 4;
         [Command(nameof(OnFlagEdited))] public bool Flag = false;
         [Command] public DayOfWeek Day = DayOfWeek.Monday;
         [Command] public Vector3 Place = new(1, 2, 3);

@@ -1,6 +1,10 @@
 using Metas.Core;
+using PlovexTools.Menus;
 using PlovexTools.Menus.Utils;
+using PlovexTools.Monetization;
+using TarnWick.Content.Kit;
 using TarnWick.Engine.UI;
+using UI;
 
 namespace Tests;
 
@@ -30,4 +34,31 @@ public class WidgetTests
         root.SetAvailable(true);
         Assert.Equal((true, 1f, new Color(1, 0.5f, 0, 0.2f)), (button.IsInteractable, group.Alpha, icon.Color));
     });
+
+    [Fact]
+    public void A_video_button_that_hid_itself_is_checked_again_whenever_its_screen_shows() => Isolated.Run(host =>
+    {
+        FakeAdverts network = FakeAdverts.Install();
+        new GameObject("Adverts").Add<Advertisement>();
+        TestScreens.Start(MenuTemplate.Of(static () =>
+        {
+            (VideoOffer menu, RectTransform page) = ScreenRoot.Page<VideoOffer>(0);
+            page.AddBox().With(new RewardedAvailability { _disableIfNotAvailable = true });
+            return menu;
+        }));
+        host.Step();
+
+        List<bool> shown = [];
+        foreach (bool isReady in new[] { false, true, false, true })
+        {
+            network.HasRewardedVideo = isReady;
+            VideoOffer offer = host.Show<VideoOffer>();
+            shown.Add(offer.GetComponentInChildren<RewardedAvailability>(includeInactive: true)!.GameObject.ActiveSelf);
+            offer.HideImmediately();
+        }
+
+        Assert.Equal([false, true, false, true], shown);
+    });
+
+    private sealed class VideoOffer : Menu<VideoOffer>;
 }

@@ -215,6 +215,7 @@ public sealed class ProfileFileTests : IDisposable
         host.FrameSeconds = 10;
 
         host.Step();
+        Assert.Equal((true, 10), (tracker.IsUserActive, tracker.ActivityDuration));
         MainLoop.SetPaused(true);
         host.Step();
         Assert.Equal((20, 10, 0), (tracker.SessionDuration, tracker.InactivityDuration, tracker.ActivityDuration));

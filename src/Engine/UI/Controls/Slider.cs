@@ -23,10 +23,19 @@ public sealed class Slider : Control, IDragListener
             if (value == _value || float.IsNaN(value))
                 return;
 
-            _value = value;
-            ShowValue();
+            SetSilently(value);
             Changed.Raise(value);
         }
+    }
+
+    /// <summary>Moves the handle without raising <see cref="Changed"/>, for code that only shows a value.</summary>
+    public void SetSilently(float value)
+    {
+        if (float.IsNaN(value))
+            return;
+
+        _value = Maths.Clamp01(value);
+        ShowValue();
     }
 
     public override void OnPressed(Finger finger)

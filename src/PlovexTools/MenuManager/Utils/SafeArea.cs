@@ -2,7 +2,7 @@ using TarnWick.Engine.UI;
 
 namespace PlovexTools.Menus.Utils;
 
-/// <summary>Keeps a full-screen rectangle clear of the banner and the screen's inset. It refits once a frame at most.</summary>
+/// <summary>Keeps a full-screen rectangle clear of the banner and the screen's insets. It refits once a frame at most.</summary>
 public sealed class SafeArea : CanvasComponent, IResizeListener
 {
     private static readonly List<SafeArea> _safeAreas = [];
@@ -54,10 +54,13 @@ public sealed class SafeArea : CanvasComponent, IResizeListener
         OnSafeAreaChanged?.Invoke();
     }
 
+    /// <summary>The screen's insets and the banner are in pixels; the offsets are in the canvas's units.</summary>
     private void Refit()
     {
         float scale = GetComponentInParent<Canvas>()?.ScaleFactor ?? 1;
+        Rect safe = Screen.SafeArea;
+        float bottom = safe.Y + _adsHeight, top = Screen.Height - safe.Max.Y;
         RectTransform rect = RectTransform;
-        rect.SetOffsets(rect.OffsetMin with { Y = _adsHeight / scale }, rect.OffsetMax with { Y = -Screen.SafeArea.Y });
+        rect.SetOffsets(rect.OffsetMin with { Y = bottom / scale }, rect.OffsetMax with { Y = -top / scale });
     }
 }

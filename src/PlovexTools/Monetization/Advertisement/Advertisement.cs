@@ -73,7 +73,7 @@ public sealed class Advertisement : Singleton<Advertisement>
         LastAdsWatchedAt = LastInterstitialWatchedAt = LastRewardedWatchedAt = AdsTime();
     }
 
-    /// <summary>Answers true when the request ran its course, which does not mean that an advert was seen.</summary>
+    /// <summary>Answers true when an advert was shown, and false when none may play or the network refused one.</summary>
     public void ShowInterstitial(string placement, Action<bool>? callback = null)
     {
         if (DebugNoAds || !ShouldShowInterstitial(checkAvailability: false))
@@ -83,11 +83,13 @@ public sealed class Advertisement : Singleton<Advertisement>
         }
 
         Trace($"[Interstitial] Show -> PLACEMENT {placement}");
-        Sdk.ShowInterstitial(placement, _ =>
+        Sdk.ShowInterstitial(placement, wasShown =>
         {
-            Trace($"[Interstitial] Completed -> PLACEMENT {placement}");
-            LastAdsWatchedAt = LastInterstitialWatchedAt = AdsTime();
-            callback?.Invoke(true);
+            // A refusal, too soon after the last or with none loaded, leaves the times of the last advert as they were.
+            if (wasShown)
+                LastAdsWatchedAt = LastInterstitialWatchedAt = AdsTime();
+            Trace($"[Interstitial] {(wasShown ? "Completed" : "Refused")} -> PLACEMENT {placement}");
+            callback?.Invoke(wasShown);
         });
     }
 

@@ -26,10 +26,12 @@ public sealed class GameDebugMethods : DebugCommands
 
     private static LevelController? RunningLevel()
     {
-        if (Game.IsPlayingLevel)
+        if (!Game.IsPlayingLevel)
+            Logger.Warning("No level is running.");
+        else if (!Game.LevelController.CanEnd)
+            Logger.Warning("The level has ended already.");
+        else
             return Game.LevelController;
-
-        Logger.Warning("No level is running.");
         return null;
     }
 }

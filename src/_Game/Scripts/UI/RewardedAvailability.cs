@@ -1,4 +1,5 @@
 using Metas.Core;
+using PlovexTools.Menus;
 using PlovexTools.Monetization;
 
 namespace UI;
@@ -9,6 +10,16 @@ public sealed class RewardedAvailability : Component
     [Serialized] internal bool _disableIfNotAvailable;
     [Serialized] internal ButtonAvailability? _availability;
 
+    private Menu? _menu;
+
+    protected override void OnWake()
+    {
+        // Switched off, the object is never enabled by its screen again, so it checks whenever that screen shows.
+        _menu = GetComponentInParent<Menu>();
+        if (_menu is not null && (_disableIfNotAvailable || _availability is null))
+            _menu.events.OnShowStart.Raised += OnScreenShowing;
+    }
+
     protected override void OnEnable()
     {
         bool isAvailable = Advertisement.Instance!.IsRewardedVideoAvailable;
@@ -16,5 +27,17 @@ public sealed class RewardedAvailability : Component
             GameObject.SetActive(isAvailable);
         else
             _availability.SetAvailable(isAvailable);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_menu is not null)
+            _menu.events.OnShowStart.Raised -= OnScreenShowing;
+    }
+
+    private void OnScreenShowing()
+    {
+        if (!GameObject.ActiveSelf)
+            GameObject.SetActive(Advertisement.Instance!.IsRewardedVideoAvailable);
     }
 }

@@ -3,7 +3,7 @@ using TarnWick.Engine.UI;
 
 namespace PlovexTools.MobileDebugger;
 
-/// <summary>Edits a number within a range, and pulls one that lies outside to the nearer end.</summary>
+/// <summary>Edits a number within a range. It only shows a value that lies outside, until the slider is moved.</summary>
 public sealed class SliderAgent : Agent
 {
     public Label CurrentText = null!;
@@ -21,7 +21,7 @@ public sealed class SliderAgent : Agent
         _range = (min, max);
         (MinText.Text, MaxText.Text) = (TextOf(min), TextOf(max));
         Slider.Changed.ClearListeners();
-        Slider.Value = 0;
+        Slider.SetSilently(0);
         Slider.Changed.Raised += position => Edit(Maths.Lerp(min, max, position));
     }
 
@@ -41,8 +41,9 @@ public sealed class SliderAgent : Agent
     {
         if (Valid() && !Slider.IsPressed)
         {
+            // Silently, or showing the field would write it back: rounded, or pulled into the range.
             object? value = Value();
-            Slider.Value = Maths.InverseLerp(_range.Min, _range.Max, Convert.ToSingle(value, CultureInfo.InvariantCulture));
+            Slider.SetSilently(Maths.InverseLerp(_range.Min, _range.Max, Convert.ToSingle(value, CultureInfo.InvariantCulture)));
             CurrentText.Text = value is float number ? number.ToString("0.0", CultureInfo.CurrentCulture) : TextOf(value);
         }
 

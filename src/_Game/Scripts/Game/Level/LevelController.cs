@@ -33,6 +33,9 @@ public class LevelController
     /// <summary>False from the moment the level's scene is unloaded. Whatever calls back late checks this first.</summary>
     public bool IsCurrent => Game.IsPlayingLevel && Game.LevelController == this && World.IsAlive();
 
+    /// <summary>Current, and neither won nor lost yet.</summary>
+    public bool CanEnd => IsCurrent && Session.ResultInfo.ExitType == ExitResultType.None;
+
     private Tally Tally =>
         new(CombatController.Score.Combo, CombatController.EnemyKilled, CombatController.EnemyKilledDuringSession);
 
@@ -107,7 +110,7 @@ public class LevelController
     /// <summary>A level ends once, and only while it is the one being played.</summary>
     private bool TryEnd(ExitResultType exit)
     {
-        if (!IsCurrent || Session.ResultInfo.ExitType != ExitResultType.None)
+        if (!CanEnd)
             return false;
 
         Session.ResultInfo.ExitType = exit;
