@@ -1,3 +1,4 @@
+using PlovexTools.Core.Helpers;
 using TarnWick.Engine.Physics;
 
 namespace TarnWick.Content;
@@ -16,7 +17,7 @@ public static class GameLayers
     public const int OddDebris = 16;
     public const int DeadBodies = 20;
 
-    [StartupHook(StartupPhase.CodeLoaded)]
+    [StartupHook(StartupPhase.CodeLoaded, StartupHookOrder.Layers)]
     internal static void SetUp()
     {
         LayerMatrix.Restrict(PlayerBullets, to: LayerMask.Of(Enemies, EvenSteps, OddSteps));

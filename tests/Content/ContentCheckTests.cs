@@ -22,6 +22,7 @@ public partial class ContentCheckTests
 {
     /// <summary>One test, because building every template takes seconds.</summary>
     [Fact]
+    [LaunchesGame]
     public void The_templates_are_complete_and_nothing_is_left_over() => Isolated.Launch(host =>
     {
         var content = new ContentSurvey(host);

@@ -8,6 +8,7 @@ using TarnWick.Platform;
 
 namespace Tests;
 
+[LaunchesGame]
 public class DesktopPlatformTests
 {
     [Fact]

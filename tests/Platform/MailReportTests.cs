@@ -13,6 +13,7 @@ using TarnWick.Platform;
 
 namespace Tests;
 
+[LaunchesGame]
 public class MailReportTests
 {
     [Fact]

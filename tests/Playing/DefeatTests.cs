@@ -7,6 +7,7 @@ using static Playtest.GameDriver;
 
 namespace Tests;
 
+[LaunchesGame]
 public class DefeatTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using TarnWick.Engine.Audio;
 
 namespace Tests;
 
+[LaunchesGame]
 public class ListeningTests
 {
     /// <summary>One run, because making the samples takes seconds.</summary>

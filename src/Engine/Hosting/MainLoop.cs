@@ -60,6 +60,7 @@ public static class MainLoop
             Routines.Resume(WaitKind.FixedStep);
         }
 
+        // Before the updates: the touch tracker asks which finger is over the interface, and this notes it for the frame.
         EventSystem.Dispatch();
         Updates.Update();
 
@@ -108,14 +109,7 @@ public static class MainLoop
 
     private static void RunStartupHooks()
     {
-        const BindingFlags Statics =
-            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-        IEnumerable<MethodInfo> hooks = Application.Types
-            .SelectMany(type => type.GetMethods(Statics))
-            .Where(method => method.IsDefined(typeof(StartupHookAttribute)))
-            .OrderBy(method => method.GetCustomAttribute<StartupHookAttribute>()!.Phase);
-        foreach (MethodInfo hook in hooks)
+        foreach (MethodInfo hook in StartupHooks.InOrder(Application.Types))
             Guard.Run(hook.CreateDelegate<Action>());
     }
 }

@@ -3,6 +3,7 @@ using Plovex.LunokSDK.Advertisement;
 using Plovex.LunokSDK.Analytics;
 using Plovex.LunokSDK.CrossPromo;
 using Plovex.LunokSDK.Privacy;
+using PlovexTools.Core.Helpers;
 using PlovexTools.Providers;
 
 namespace Plovex.LunokSDK;
@@ -32,7 +33,7 @@ public sealed class PlovexSDK : Component
     }
 
     [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.PublisherServices)]
     private static void StartItself() => _ = Instance;
 
     private static PlovexSDK Create()

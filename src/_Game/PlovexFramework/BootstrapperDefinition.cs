@@ -10,7 +10,7 @@ using TarnWick.Engine.Tweening;
 public static class BootstrapperDefinition
 {
     [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.CodeLoaded, StartupHookOrder.GameDefinition)]
     private static void SetupDefinition()
     {
         Bootstrapper.SetLoadSystems(LoadSystems);

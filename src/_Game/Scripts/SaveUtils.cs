@@ -42,8 +42,8 @@ public static partial class SaveUtils
             return;
         }
 
-        // A lost user file makes any session look like the first. Old values must not replace what has been played since.
-        if (SaveMaster.GetSave<MetaSave>().DailyReward.CompletedCount >= 0)
+        // Old values must not replace what has been played since.
+        if (IsProfileInUse())
         {
             Logger.Info("The profile is already in use, so no old save is imported");
             return;
@@ -52,6 +52,14 @@ public static partial class SaveUtils
         Logger.Info($"Version is {AppVersionUtils.Version} will handle cocos save compatibility");
         CopyCocosSaveToProfile();
     }
+
+    /// <summary>
+    /// True once the profile has loaded a level, or holds anything played or imported. The session count cannot tell: a
+    /// first start that ends while loading has been counted, and a lost user file starts the count again. Both of the
+    /// other files are asked, since either may have been lost.
+    /// </summary>
+    public static bool IsProfileInUse() =>
+        SaveMaster.GetSave<MetaSave>().DailyReward.CompletedCount >= 0 || SaveMaster.GetSave<PlayerSave>().HasPlayed;
 
     /// <summary>Needs the databases. Whatever cannot be read is logged and skipped.</summary>
     public static void CopyCocosSaveToProfile()
@@ -68,7 +76,8 @@ public static partial class SaveUtils
         if (ReadShopFile() is { } shop)
             CopyShop(shop, player, meta);
 
-        foreach (ProfileRecord record in (ProfileRecord[])[meta, player, user])
+        // The player record last: once it holds the old progress, the import is never repeated.
+        foreach (ProfileRecord record in (ProfileRecord[])[user, meta, player])
         {
             record.BringIntoRange();
             record.Save();
@@ -116,11 +125,12 @@ public static partial class SaveUtils
         player.FailCount = Old(PlayerPrefsKey._looseCount);
         player.LevelProgression.SetIndexToLoad(Old(PlayerPrefsKey._levelReached));
         player.BestScore = Old(PlayerPrefsKey._score);
-        user.SessionCount = Math.Max(Old(PlayerPrefsKey._sessionCount), 1);
+        user.SessionCount = Math.Max(Old(PlayerPrefsKey._sessionCount), Math.Max(user.SessionCount, 1));
         meta.BestGunIncreaser = Old(PlayerPrefsKey._betterGunIncreaser);
         meta.SecondBestGunDamage = Old(PlayerPrefsKey._secondBestgunDamage);
         player.Achievements.GamePlayed = Old(PlayerPrefsKey._missionPlayTimes);
         player.Achievements.DaysPlayed = Old(PlayerPrefsKey._missionPlayDays1);
+        PlayedSince(user, player.Achievements.DaysPlayed);
         player.Achievements.Headshot = Old(PlayerPrefsKey._missionHeadShots1);
         player.Achievements.BulletShot = Old(PlayerPrefsKey._missionBullets1);
         meta.EquippedGun = GetGunType(Old(PlayerPrefsKey._equippedGun)) ?? meta.EquippedGun;
@@ -142,6 +152,13 @@ public static partial class SaveUtils
     }
 
     private static int Old(string key) => PlayerPrefs.GetPlayerPrefsInt(key);
+
+    /// <summary>Every start counts the days from the first session, so that moves back to where the old count began.</summary>
+    private static void PlayedSince(UserSave user, int days)
+    {
+        DateTime now = Time.WallClock;
+        user.FirstTimePlayed.Set(now.AddDays(-Math.Clamp(days, 0, (now - DateTime.MinValue).Days)));
+    }
 
     /// <summary>Logs, as an error, whichever of the folder and the file is missing.</summary>
     private static bool IsThere(string filePath, string noFolder, string noFile)

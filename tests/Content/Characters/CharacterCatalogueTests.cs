@@ -32,6 +32,7 @@ public class CharacterCatalogueTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Bullets_meet_the_skull_and_not_the_hat() => Isolated.Run(_ =>
     {
         var arena = new TestArena();
@@ -74,6 +75,7 @@ public class CharacterCatalogueTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Legendary_outfits_play_their_effects_and_leave_none_behind() => Isolated.Run(host =>
     {
         var arena = new TestArena();

@@ -7,6 +7,7 @@ using TarnWick.Engine.Rendering;
 
 namespace Tests;
 
+[LaunchesGame]
 public class LevelSceneTests
 {
     private const float AngleStep = 0.05f;

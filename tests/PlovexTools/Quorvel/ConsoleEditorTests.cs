@@ -6,6 +6,7 @@ using Command = PlovexTools.MobileDebugger.MobileDebugger.Command;
 
 namespace Tests;
 
+[LaunchesGame]
 public class ConsoleEditorTests
 {
     [Fact]

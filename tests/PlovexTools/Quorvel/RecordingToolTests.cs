@@ -9,6 +9,7 @@ namespace Tests;
 public class RecordingToolTests
 {
     [Theory]
+    [LaunchesGame]
     [InlineData(600, 0, 20, "tap RIGHT once up")]
     [InlineData(0, -600, 20, "tap DOWN once up")]
     [InlineData(400, 0, 20, "tap up")]
@@ -28,6 +29,7 @@ public class RecordingToolTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void The_hand_shows_only_once_switched_on_and_follows_the_finger_in_frozen_time() => Isolated.Run(host =>
     {
         host.StartConsole();

@@ -14,6 +14,7 @@ public sealed class BonusMachineTests
     private static List<RewardSlotItemUI> Slots => Machine.GetComponentsInChildren<RewardSlotItemUI>();
 
     [Fact]
+    [LaunchesGame]
     public void A_finished_list_leads_through_the_machine_to_the_next_level_and_the_second_one_offers_another_spin() =>
         Isolated.Launch(host =>
         {
@@ -53,6 +54,7 @@ public sealed class BonusMachineTests
         });
 
     [Fact]
+    [LaunchesGame]
     public void A_won_outfit_is_worn_and_a_video_cut_short_ends_the_game_of_chance() => Isolated.Launch(host =>
     {
         GameDriver game = GameDriver.Start(host, new Profile { Edit = (_, meta) => meta.AlreadyUseBonusMachine = true });
@@ -77,6 +79,7 @@ public sealed class BonusMachineTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Without_a_video_the_second_spin_cannot_be_asked_for() => Isolated.Launch(host =>
     {
         GameDriver game = GameDriver.Start(host, new Profile { Edit = (_, meta) => meta.AlreadyUseBonusMachine = true });
@@ -104,6 +107,7 @@ public sealed class BonusMachineTests
         Assert.Equal(weights, string.Join(' ', GetRewardWeights(secondSpin, list, guns)));
 
     [Fact]
+    [LaunchesGame]
     public void Picks_follow_their_rewards_through_the_shuffle_and_the_items_run_out() => Isolated.Launch(host =>
     {
         GameDriver.Start(host, new Profile { Edit = (player, _) => player.BossProgression.Set(3, 0) });

@@ -6,6 +6,7 @@ using static Tests.TestProfile;
 
 namespace Tests;
 
+[LaunchesGame]
 public sealed class DailyRewardScreenTests
 {
     [Theory]

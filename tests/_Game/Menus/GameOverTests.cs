@@ -5,6 +5,7 @@ using TarnWick.Engine.Physics;
 
 namespace Tests;
 
+[LaunchesGame]
 public class GameOverTests
 {
     [Fact]

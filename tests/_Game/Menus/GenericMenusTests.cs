@@ -4,6 +4,7 @@ using TarnWick.Engine.UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class GenericMenusTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using static Tests.TestProfile;
 
 namespace Tests;
 
+[LaunchesGame]
 public sealed class MissionScreenTests
 {
     private static List<OutfitInfo> Outfits => Game.Game.Settings.OutfitDatabase.GetAllAssets();

@@ -11,6 +11,7 @@ using static Tests.TestProfile;
 
 namespace Tests;
 
+[LaunchesGame]
 public sealed class OptionScreenTests
 {
     [Fact]

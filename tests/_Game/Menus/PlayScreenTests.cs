@@ -9,6 +9,7 @@ using UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class PlayScreenTests
 {
     [Fact]

@@ -19,6 +19,11 @@ public sealed class MetaRulesTests
         Meta.Delete();
         Meta.NewSaveSetup();
         Assert.False(File.Exists(Meta.saveConfig.GetFilePath()));
+
+        // A profile that has played, with its outfits lost.
+        Meta.OutfitInventory = new();
+        Meta.NewSaveSetup();
+        Assert.Equal(OutfitType.Classic, Assert.Single(Stored<MetaSave>().OutfitInventory.GetPurchasedItems()).Type);
     });
 
     [Fact]
@@ -74,7 +79,11 @@ public sealed class MetaRulesTests
         TestProfile.Player.CoinWallet.GainCurrency(30);
         TestProfile.Player.CoinWallet.PayCurrency(25);
 
+        // What the file holds as each outfit is awarded: those before it, whatever stops the game now.
+        List<int> storedBefore = [];
+        Meta.OutfitInventory.Purchased += _ => storedBefore.Add(Stored<MetaSave>().OutfitInventory.GetPurchasedItems().Count);
         Assert.True(MissionUtils.TryResolveAllOutfitMissions(out OutfitInfo[] unlocked));
+        Assert.Equal([1, 2, 3], storedBefore);
 
         Assert.Equal([OutfitType.Mom, OutfitType.Hitman, OutfitType.Sniper], unlocked.Select(outfit => outfit.Type));
         Assert.Equal(4, Stored<MetaSave>().OutfitInventory.GetPurchasedItems().Count);

@@ -39,6 +39,7 @@ public sealed class OldSaveImportTests
     }
 
     [Theory]
+    [LaunchesGame]
     [InlineData("1.6.1", true)]
     [InlineData("1.10", true)]
     [InlineData("1.6.0.1", false)]
@@ -51,6 +52,7 @@ public sealed class OldSaveImportTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Old_values_and_purchases_reach_the_files_and_outlast_the_first_level_load() => Isolated.Launch(host =>
     {
         Import(
@@ -85,6 +87,7 @@ public sealed class OldSaveImportTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void The_first_start_opens_on_the_old_progress_and_the_second_imports_nothing()
     {
         using var folder = new TempFolder();
@@ -110,6 +113,54 @@ public sealed class OldSaveImportTests
     }
 
     [Fact]
+    [LaunchesGame]
+    public void A_start_killed_before_the_import_leaves_it_to_the_next_and_the_days_count_on_from_the_old_number()
+    {
+        using var folder = new TempFolder();
+        Isolated.Launch(folder.Path, host =>
+        {
+            WriteOldFiles(host, Preferences(("coins", "120"), ("xmission_14", "32")), Shop);
+            GameDriver.Launch(host);
+            host.RunUntil(() => host.Log.Exists(entry => entry.Message == "App start"));
+            Assert.Equal(1, Stored<UserSave>().SessionCount);
+            Assert.DoesNotContain(host.Log, entry => entry.Message.Contains("handle cocos save", StringComparison.Ordinal));
+        });
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            GameDriver.Start(host);
+            Assert.Equal((120, 32), (TestProfile.Player.CoinWallet.Value, TestProfile.Player.Achievements.DaysPlayed));
+        });
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            host.WallClock += TimeSpan.FromDays(3.5);
+            GameDriver.Start(host);
+            Assert.Equal((120, 35), (TestProfile.Player.CoinWallet.Value, TestProfile.Player.Achievements.DaysPlayed));
+        });
+    }
+
+    [Fact]
+    [LaunchesGame]
+    public void Old_saves_never_overwrite_a_played_profile_whose_other_files_are_lost()
+    {
+        using var folder = new TempFolder();
+        Isolated.Launch(folder.Path, host => GameDriver.Start(host, new Profile { Level = 5, Coins = 300 }));
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            WriteOldFiles(host, Preferences(("coins", "120"), ("level_reached", "17")), Shop);
+            foreach (string record in (string[])["user", "meta"])
+                File.WriteAllText(Path.Combine(host.DataFolder, $"{record}.save"), "{");
+            GameDriver.Start(host);
+
+            Assert.Equal((300, 4), (TestProfile.Player.CoinWallet.Value, Progression.Level.Current));
+            Assert.False(Meta.GunInventory.IsPurchased(GunType.Ak47));
+        });
+    }
+
+    [Fact]
+    [LaunchesGame]
     public void Impossible_old_values_are_brought_into_range() => Isolated.Launch(host =>
     {
         Import(
@@ -126,6 +177,7 @@ public sealed class OldSaveImportTests
     });
 
     [Theory]
+    [LaunchesGame]
     [InlineData("<map><string name=\"coins\">5</string>", "")]
     [InlineData("<!DOCTYPE map [<!ENTITY five \"5\">]><map><string name=\"coins\">&five;</string></map>", "{\"puritems\":[2,")]
     public void Malformed_old_files_are_logged_and_skipped(string preferences, string shop) => Isolated.Launch(host =>

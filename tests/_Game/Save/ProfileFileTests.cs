@@ -54,6 +54,7 @@ public sealed class ProfileFileTests : IDisposable
     });
 
     [Fact]
+    [LaunchesGame]
     public void A_restart_reads_the_profile_back_and_repairs_nothing()
     {
         Play();
@@ -75,6 +76,7 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Theory]
+    [LaunchesGame]
     [InlineData("empty")]
     [InlineData("truncated")]
     [InlineData("binary")]
@@ -117,6 +119,7 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Theory]
+    [LaunchesGame]
     [InlineData("user", "LastPromotionSeen", "0", "-4", "0")]
     [InlineData("player", "_toLoad", "0", "-1", "0")]
     [InlineData("player", "_current", "0", "2147483647", "1000000000")]
@@ -147,6 +150,7 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Fact]
+    [LaunchesGame]
     public void A_ragged_inventory_gets_one_entry_a_type_and_keeps_what_is_owned()
     {
         File.WriteAllText(PathOf("meta"), """
@@ -183,6 +187,7 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Fact]
+    [LaunchesGame]
     public void A_repaired_file_is_saved_where_the_asset_says_whatever_it_claims()
     {
         File.WriteAllText(PathOf("player"), """{"saveConfig":{"fileName":"elsewhere"},"Score":-1,"BestScore":9}""");

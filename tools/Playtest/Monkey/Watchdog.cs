@@ -28,6 +28,8 @@ internal sealed class Watchdog(Diary diary) : Component
     /// <summary>For the moment when the home screen has settled and no finger is down.</summary>
     public void CheckHome() => Report(FaultsOfHome().Concat(FaultsOfView()));
 
+    protected override void OnStart() => StartRoutine(CompareSavesAtEachFrameEnd());
+
     protected override void OnLateUpdate()
     {
         if (Time.Frame % FramesBetweenLooks != 0 || !Game.Game.IsPlayingLevel)
@@ -38,6 +40,17 @@ internal sealed class Watchdog(Diary diary) : Component
         diary.Screens.UnionWith(OpenPanels().Select(panel => panel.GetType().Name));
         CheckHoldings();
         Report(FaultsOfScreens(shown));
+    }
+
+    /// <summary>When the frame's work is done, which is as far as a kill can come between two saves.</summary>
+    private IEnumerator<Wait> CompareSavesAtEachFrameEnd()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (Game.Game.IsPlayingLevel)
+                Report(SavedRecords.Differences());
+        }
     }
 
     private static IEnumerable<PlatformPanel> OpenPanels()

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using PlovexTools.Core.Helpers;
 
 namespace PlovexTools.Core.DesignPatterns;
 
@@ -6,7 +7,7 @@ namespace PlovexTools.Core.DesignPatterns;
 public abstract class SingletonAutoInitialize : Component
 {
     [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.SelfCreatingSingletons)]
     private static void OnBeforeSceneLoad()
     {
         foreach (Type type in Application.ConcreteSubclassesOf<SingletonAutoInitialize>())

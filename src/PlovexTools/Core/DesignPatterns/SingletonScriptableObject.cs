@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using PlovexTools.Core.Helpers;
 
 namespace PlovexTools.Core.DesignPatterns;
 
@@ -11,7 +12,7 @@ public abstract class SingletonScriptableObject : Asset
     public abstract void Initialize();
 
     [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.SettingsAssets)]
     private static void OnBeforeSceneLoad()
     {
         foreach (Type type in Application.ConcreteSubclassesOf<SingletonScriptableObject>())

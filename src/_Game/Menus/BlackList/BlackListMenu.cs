@@ -1,4 +1,5 @@
 using Game;
+using Game.Combat;
 using Game.UI;
 using Metas.Core;
 using PlovexTools.Menus;
@@ -23,12 +24,15 @@ public sealed class BlackListMenu : Menu<BlackListMenu>
     private readonly List<BlackListItemUI> _list = [];
     private bool _listCompleted;
 
-    /// <summary>Shows every boss as killed. Set it before showing the screen; it lasts until the screen has hidden.</summary>
+    /// <summary>
+    /// Shows the list that the last win completed, every boss killed. The progress has already moved on to the next list,
+    /// which the rewards are drawn for. Set it before showing the screen; it lasts until the screen has hidden.
+    /// </summary>
     public bool ForceComplete { get; set; }
 
     public void ClaimReward()
     {
-        // First, because the hide hook moves on to the next list, which the rewards are drawn for.
+        // The machine takes the list's place.
         Hide();
         RewardSlotInfo[] picks = MetaUtils.Blacklist.GetBlackListRewards(out int first, out int second);
         BlackListRewardMenu.Instance.Show();
@@ -42,9 +46,11 @@ public sealed class BlackListMenu : Menu<BlackListMenu>
             CreateCells();
 
         BossProgressionData progress = SaveMaster.GetSave<PlayerSave>().BossProgression;
+        BlackListDatabase lists = Game.Game.Settings.BlackList;
+        int shown = ForceComplete ? (progress.BlackListIndex + lists.GetCount() - 1) % lists.GetCount() : progress.BlackListIndex;
         List<BlackListItem> bosses =
         [
-            .. Game.Game.Settings.BlackList.GetBlackList(progress.BlackListIndex).List
+            .. lists.GetBlackList(shown).List
                 .Take(MAX_ITEM_IN_LIST)
                 .Select((type, i) => new BlackListItem(type, Killed: ForceComplete || i < progress.BlackListBossIndex)),
         ];
@@ -56,7 +62,7 @@ public sealed class BlackListMenu : Menu<BlackListMenu>
         }
 
         _listCompleted = bosses.TrueForAll(boss => boss.Killed);
-        _listText.Text = $"LIST NO.{progress.BlackListIndex + 1}{(_listCompleted ? " COMPLETED!" : "")}";
+        _listText.Text = $"LIST NO.{shown + 1}{(_listCompleted ? " COMPLETED!" : "")}";
         _claimAvailable.SetAvailable(_listCompleted);
         _closeBt.GameObject.SetActive(!_listCompleted);
         if (_listCompleted)

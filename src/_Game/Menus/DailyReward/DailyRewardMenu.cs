@@ -43,6 +43,7 @@ public sealed class DailyRewardMenu : Menu<DailyRewardMenu>
     private void BuildCalendar(DailyRewardData calendar)
     {
         calendar.ChooseFinalReward();
+        Meta.Save();
         _parent.SafeDestroyChildren();
         _items.Clear();
         for (int day = 1; day <= DailyRewardData.DayCount; day++)

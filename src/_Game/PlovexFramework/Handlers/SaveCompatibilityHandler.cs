@@ -1,13 +1,12 @@
 using Game;
 using PlovexFramework;
 
-/// <summary>Imports the older version's saves in a profile's first session.</summary>
+/// <summary>Imports the older version's saves into a profile that has not been played yet.</summary>
 public sealed class SaveCompatibilityHandler : FrameworkHandler
 {
     public override void Execute()
     {
-        // This session has been counted already.
-        if (SaveMaster.GetSave<UserSave>().SessionCount <= 1)
+        if (!SaveUtils.IsProfileInUse())
             SaveUtils.HandleSaveCompatibility();
         Continue();
     }

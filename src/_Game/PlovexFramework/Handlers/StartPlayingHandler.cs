@@ -22,7 +22,9 @@ public sealed class StartPlayingHandler : FrameworkHandler
         Continue();
 
         Game.Game.LevelController.CombatController.StartCombat();
-        SaveMaster.GetSave<PlayerSave>().Achievements.GamePlayed++;
+        PlayerSave player = SaveMaster.GetSave<PlayerSave>();
+        player.Achievements.GamePlayed++;
+        player.Save();
         MissionUtils.ResolveMission(UnlockCondition.GamePlayed);
     }
 }

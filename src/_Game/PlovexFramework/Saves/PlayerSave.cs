@@ -24,6 +24,10 @@ public sealed class PlayerSave : ProfileRecord
     /// <summary>Levels failed since the last win.</summary>
     public int RealFailCount;
 
+    /// <summary>Anything counted or earned in play, of which a new profile has none.</summary>
+    public bool HasPlayed => Achievements.GamePlayed > 0 || Achievements.BulletShot > 0 || LevelProgression.ToLoad > 0
+        || CoinWallet.TotalCollected > 0 || BestScore > 0 || BossProgression.BossKillCount > 0;
+
     /// <summary>Saves when the score is a new best.</summary>
     public bool TrySetBestScore(int score)
     {

@@ -60,6 +60,7 @@ public sealed partial class CombatController
             _player.GunShooter.Gun?.ShootResult += ResolveResult;
 
         Profile.Achievements.BulletShot++;
+        Profile.Save();
         MissionUtils.ResolveMission(UnlockCondition.BulletShot);
     }
 
@@ -67,6 +68,9 @@ public sealed partial class CombatController
     {
         EnemyHit?.Invoke(isHeadShot);
         Score.OnKill(isHeadShot);
+
+        // ResolveResult decides the shot under way. This decides only for a bullet given up for a miss that kills during
+        // the next aim; one that kills during the return fire ends it, and StartGunGame finds the enemy dead.
         if (!IsAiming || IsEnemyAlive)
             return;
 
@@ -74,6 +78,12 @@ public sealed partial class CombatController
         OnShootSuccess();
     }
 
+    /// <summary>The gun's verdict on the shot under way, which decides the round.</summary>
+    /// <remarks>
+    /// A hit arrives last in its contact, after the hit points have taken the damage and <see cref="OnHitEnemy"/> has scored
+    /// it. The gun has already dropped the reports of earlier shots. This takes the first verdict and leaves, so that the
+    /// later reports of a burst find nobody.
+    /// </remarks>
     private void ResolveResult(bool hit)
     {
         // Unloading the level puts its bullets away, which reports each as a miss.

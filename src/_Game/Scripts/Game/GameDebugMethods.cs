@@ -14,13 +14,13 @@ public sealed class GameDebugMethods : DebugCommands
     [MobileDebugger.Command]
     public void Lose() => RunningLevel()?.ProcessLevelFail();
 
-    /// <summary>The purchases reach the file with the record's next save.</summary>
     [MobileDebugger.Command]
     public void UnlockAll()
     {
         MetaSave meta = SaveMaster.GetSave<MetaSave>();
         meta.GunInventory.GetAllItems().ForEach(gun => gun.Purchase());
         meta.OutfitInventory.GetAllItems().ForEach(outfit => outfit.Purchase());
+        meta.Save();
         SequenceProvider.ReloadSequence().Start();
     }
 

@@ -35,6 +35,7 @@ public static partial class MetaUtils
                 second = (first + 1) % SlotCount;
 
             Meta.OutfitBonusMachineCooldown++;
+            Meta.Save();
             rewards[BestSlot] = DrawItem(random) ?? rewards[BestSlot];
 
             (RewardSlotInfo firstWon, RewardSlotInfo secondWon) = (rewards[first], rewards[second]);

@@ -49,9 +49,13 @@ public static class MissionUtils
             && progress >= outfit.ConditionAmount
             && !meta.OutfitInventory.IsPurchased(outfit.Type));
 
-        earned.ForEach(outfit => meta.OutfitInventory.Purchase(outfit.Type));
-        if (earned.Count > 0)
+        // One by one, so that whatever stops the game keeps every outfit awarded so far.
+        foreach (OutfitInfo outfit in earned)
+        {
+            meta.OutfitInventory.Purchase(outfit.Type);
             meta.Save();
+        }
+
         return earned;
     }
 }

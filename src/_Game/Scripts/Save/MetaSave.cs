@@ -27,18 +27,29 @@ public sealed class MetaSave : ProfileRecord
     /// <summary>Completes a new profile, and leaves any other as it is. Needs the gun database.</summary>
     public void NewSaveSetup()
     {
+        bool isNew = false;
         if (GunInventory.GetPurchasedItems().Count == 0)
+        {
             GunInventory.Purchase(GunType.Silencer);
+            isNew = true;
+        }
+
         if (OutfitInventory.GetPurchasedItems().Count == 0)
+        {
             OutfitInventory.Purchase(OutfitType.Classic);
+            isNew = true;
+        }
 
         if (DailyReward.CompletedCount < 0)
         {
             // The day stays: it is 1, unless it has just been imported.
             DailyReward.CompletedCount = 0;
             DailyReward.ChooseFinalReward();
-            Save();
+            isNew = true;
         }
+
+        if (isNew)
+            Save();
     }
 
     public void UpdateBestGunIncreaser(int value)

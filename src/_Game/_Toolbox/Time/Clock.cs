@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using PlovexTools.Core.Helpers;
 
 namespace VozerezUvaza.TimeClock;
 
@@ -32,7 +33,7 @@ public sealed class Clock : Component
     protected override void OnDestroy() => _updaterList.Clear();
 
     [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.TimeClock)]
     private static void CreateItSelf()
     {
         Instance = new GameObject("[TimeClock]").Add<Clock>();

@@ -10,6 +10,7 @@ using TarnWick.Engine.UI;
 
 namespace Tests;
 
+[LaunchesGame]
 public class CharacterTests
 {
     private static int Coins => TestProfile.Player.CoinWallet.Value;

@@ -8,6 +8,7 @@ namespace Tests;
 public class LevelBuilderTests
 {
     [Fact]
+    [LaunchesGame]
     public void Only_the_flights_reached_collide_each_on_its_floors_layer() => Isolated.Run(_ =>
     {
         TestProfile.Load();
@@ -23,6 +24,7 @@ public class LevelBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Flights_darken_up_the_view_and_a_colour_set_at_once_ends_a_fade() => Isolated.Run(host =>
     {
         TestProfile.Load();
@@ -41,6 +43,7 @@ public class LevelBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void An_outfit_equipped_in_the_shop_swaps_the_props_at_the_walls_and_keeps_the_ground_dark() => Isolated.Run(host =>
     {
         TestProfile.Load();
@@ -66,6 +69,7 @@ public class LevelBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Two_props_come_early_and_then_one_every_five_or_six_flights() => Isolated.Run(_ =>
     {
         TestProfile.Load();

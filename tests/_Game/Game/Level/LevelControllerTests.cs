@@ -4,6 +4,7 @@ using static Game.Level.LevelResultInfo;
 
 namespace Tests;
 
+[LaunchesGame]
 public class LevelControllerTests
 {
     [Fact]

@@ -9,6 +9,7 @@ public class StairBuilderTests
     private const int FirstRandomLevel = 3;
 
     [Fact]
+    [LaunchesGame]
     public void The_first_random_flight_has_its_fixed_shape_and_places() => Isolated.Run(_ =>
     {
         TestProfile.Load();
@@ -30,6 +31,7 @@ public class StairBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void Random_flights_zigzag_from_landing_to_landing_and_start_gently() => Isolated.Run(_ =>
     {
         TestProfile.Load();
@@ -51,6 +53,7 @@ public class StairBuilderTests
     });
 
     [Fact]
+    [LaunchesGame]
     public void A_hand_made_staircase_follows_its_lists_and_then_its_ranges() => Isolated.Run(_ =>
     {
         TestProfile.Load();

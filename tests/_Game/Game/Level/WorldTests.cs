@@ -6,6 +6,7 @@ using TarnWick.Engine.Rendering;
 
 namespace Tests;
 
+[LaunchesGame]
 public class WorldTests
 {
     private static Camera Main => CameraManager.Instance.camera;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using PlovexTools.Core.Helpers;
 
 namespace PlovexFramework;
 
@@ -69,7 +70,7 @@ public sealed class Bootstrapper : Component
     }
 
     [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.Framework)]
     private static void BeforeSceneLoad()
     {
         Logger.Info("[FRAMEWORK] Initialise Framework...");

@@ -26,7 +26,9 @@ public sealed class Score(int level)
             return;
 
         HudMenu.Instance.PlayHeadShot(HeadShot);
-        SaveMaster.GetSave<PlayerSave>().Achievements.Headshot++;
+        PlayerSave player = SaveMaster.GetSave<PlayerSave>();
+        player.Achievements.Headshot++;
+        player.Save();
         MissionUtils.ResolveMission(UnlockCondition.Headshots);
     }
 }

@@ -84,7 +84,7 @@ public class LevelController
             case Interlude.BlackList:
                 // The bonus machine, which follows the claim, loads the next level itself.
                 BlackListMenu.Instance.ForceComplete = true;
-                BlackListMenu.Instance.Show(onHide: NextBlackList);
+                BlackListMenu.Instance.Show();
                 break;
             case Interlude.DailyReward:
                 DailyRewardMenu.Instance.Show(onHide: then);
@@ -97,9 +97,6 @@ public class LevelController
                 break;
         }
     }
-
-    private static void NextBlackList() =>
-        SaveMaster.GetSave<PlayerSave>().BossProgression.NextList(Game.Settings.BlackList.GetCount());
 
     private void Reload()
     {

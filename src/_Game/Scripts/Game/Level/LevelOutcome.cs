@@ -1,3 +1,4 @@
+using Game.Combat;
 using PlovexTools.SocialCenter;
 
 namespace Game.Level;
@@ -28,6 +29,7 @@ internal static class LevelOutcome
         Player.Score = tally.Score;
         Player.RealFailCount = 0;
         Meta.UpdateBestGunIncreaser(Meta.BestGunIncreaser - 1);
+        bool isListCompleted = CountBossKill(Player.BossProgression);
 
         // This saves the record, and with it the values above.
         Progression.Level.Increment();
@@ -36,8 +38,6 @@ internal static class LevelOutcome
         if (isNewBest)
             Post(SocialCenter.TopScoreLeaderboard, tally.Score);
 
-        BossProgressionData bosses = Player.BossProgression;
-        bool isListCompleted = bosses.OnBossKill(Game.Settings.BlackList.GetBlackList(bosses.BlackListIndex).List.Count);
         return isListCompleted ? Interlude.BlackList : RewardOrAdvert(tally.AllowsInterstitial);
     }
 
@@ -50,6 +50,20 @@ internal static class LevelOutcome
         Player.RealFailCount++;
         Player.Save();
         return RewardOrAdvert(tally.AllowsInterstitial && Player.GameOverCount >= FailuresPerInterstitial);
+    }
+
+    /// <summary>
+    /// A completed list gives way to the next one here, with the win, and not when its screen closes: a player who quits
+    /// on that screen, or on the bonus machine, must neither meet the list again nor win the machine twice.
+    /// </summary>
+    private static bool CountBossKill(BossProgressionData bosses)
+    {
+        BlackListDatabase lists = Game.Settings.BlackList;
+        if (!bosses.OnBossKill(lists.GetBlackList(bosses.BlackListIndex).List.Count))
+            return false;
+
+        bosses.NextList(lists.GetCount());
+        return true;
     }
 
     private static void ComputeSuccessCount(bool levelSuccess) => Player.FailCount = !levelSuccess ? Player.FailCount + 1

@@ -13,6 +13,7 @@ using static Tests.TestProfile;
 namespace Tests;
 
 /// <summary>The shops of the real game, worked by touch.</summary>
+[LaunchesGame]
 public class ShopTests
 {
     private static readonly Vector2 Right = new(840, 860), Left = new(240, 860);

@@ -112,6 +112,11 @@ public sealed class Gun : Component
     }
 
     /// <summary>Takes one bullet's report.</summary>
+    /// <remarks>
+    /// The shot's result, one of its three ways back beside the bullet's hit callback and the target's hit points. A report
+    /// of an earlier shot never gets here: the shot's own report drops it by number. A burst reports once a bullet, so
+    /// <see cref="ShootResult"/> can come more than once, and its listener should take the first and leave.
+    /// </remarks>
     public void GetResult(bool hit)
     {
         _hitResult |= hit;
