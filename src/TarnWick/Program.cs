@@ -4,7 +4,8 @@ namespace TarnWick;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
+    private static int Main(string[] arguments) =>
+        arguments is [OpenGlProbe.Argument] ? OpenGlProbe.Answer() : CommandLine.Run(arguments, Play);
 
     private static int Play(LaunchOptions options)
     {

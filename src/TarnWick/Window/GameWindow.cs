@@ -25,11 +25,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(GameDefinition game, LaunchOptions options)
     {
         _icon = game.Icon?.RenderInBackground(IconSide);
-        StartVideo(game);
+        SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
+        StartVideo();
         (int Width, int Height) size = options.Size ?? FittedSize();
 
         IPresenter? presenter = null;
-        if (!options.Software)
+        if (!options.Software && OpenGlProbe.Ask() is { } renderer && OpenGlPresenter.IsWorthUsing(renderer))
         {
             OpenGlPresenter.RequestFormat();
             _handle = Create(game.ProductName, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -96,9 +97,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(GameDefinition game)
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void StartVideo()
     {
-        SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");

@@ -51,16 +51,37 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         }
 
         string renderer = RendererName();
-        bool isSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-        if ((!isSoftware || AcceptsSoftware) && FrameTarget.OnOpenGl(FindFunction, 1, 1, StencilBits) is { } target)
+        if (IsWorthUsing(renderer))
         {
-            Logger.Info($"Drawing through OpenGL on {renderer}");
-            return new(window, context, target);
+            if (FrameTarget.OnOpenGl(FindFunction, 1, 1, StencilBits) is { } target)
+            {
+                Logger.Info($"Drawing through OpenGL on {renderer}");
+                return new(window, context, target);
+            }
+
+            Logger.Info($"Cannot draw through OpenGL on {renderer}");
         }
 
-        Logger.Info($"Not using OpenGL on {renderer}");
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    /// <summary>False, and said in the log, for a renderer that costs more than drawing on the CPU.</summary>
+    public static bool IsWorthUsing(string renderer)
+    {
+        bool isSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (!isSoftware || AcceptsSoftware)
+            return true;
+
+        Logger.Info($"Not using OpenGL on {renderer}");
+        return false;
+    }
+
+    /// <summary>The name of the current context's renderer.</summary>
+    public static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        return (getString is null ? null : Marshal.PtrToStringUTF8(getString(GlRenderer))) ?? "an unknown device";
     }
 
     public void Present()
@@ -78,12 +99,6 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     /// <summary>GLX answers to any name, also with EGL functions that would crash without an EGL display.</summary>
     private static nint FindFunction(string name) =>
         name.StartsWith("gl", StringComparison.Ordinal) ? SDL_GL_GetProcAddress(name) : 0;
-
-    private static string RendererName()
-    {
-        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
-        return (getString is null ? null : Marshal.PtrToStringUTF8(getString(GlRenderer))) ?? "an unknown device";
-    }
 
     /// <summary>Waiting for the monitor prevents tearing, but one slower than 60 Hz would slow the game down.</summary>
     private void FollowDisplay()
