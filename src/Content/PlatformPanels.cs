@@ -16,6 +16,25 @@ internal static class PlatformPanels
         Resources.Register(nameof(VideoPanel), Video);
         Resources.Register(nameof(LeaderboardPanel), Leaderboards);
         Resources.Register(nameof(PrivacyPanel), Privacy);
+        Resources.Register(nameof(ToastPanel), Toast);
+    }
+
+    /// <summary>Under the top row, where no screen keeps a button.</summary>
+    private static ToastPanel Toast()
+    {
+        const float Width = 640, Height = 90;
+        Canvas canvas = ScreenRoot.Canvas(nameof(ToastPanel), ScreenOrder.Platform);
+        canvas.Require<Raycaster>().Enabled = false;
+        CanvasGroup group = canvas.Attach(new CanvasGroup { Alpha = 0 });
+        RectTransform pill = canvas.AddElement("Toast", Width, Height).AtTop(200);
+        pill.AddPill(Width, Height, Palette.Night).At(0, -6);
+        Image face = pill.AddPill(Width, Height, Palette.Panel);
+        face.AddFrame(Palette.Danger);
+        return canvas.Attach(new ToastPanel
+        {
+            _group = group,
+            _text = face.AddText("", TextStyle.Caption with { Size = 30 }).Sized(Width - 60, Height - 16),
+        });
     }
 
     private static VideoPanel Video()

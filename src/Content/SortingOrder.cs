@@ -6,6 +6,9 @@ public static class SortingOrder
     public const int Props = 1;
     public const int Teleport = 5;
     public const int Debris = 10;
+
+    /// <summary>Behind a character whose colour is close to the stairs'.</summary>
+    public const int Shade = 15;
     public const int Body = 20;
     public const int Armor = 21;
     public const int Head = 22;

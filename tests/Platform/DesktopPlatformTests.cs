@@ -129,12 +129,35 @@ public class DesktopPlatformTests
         Assert.Equal("default", DeviceServices.RemoteConfigs.GetValue("A", "default"));
     });
 
+    [Fact]
+    public void What_the_desktop_cannot_open_is_said_for_a_moment_in_a_toast_that_lets_taps_through() => Isolated.Launch(host =>
+    {
+        List<Uri> failed = Start(host, opens: false);
+        string picture = Path.Combine(host.DataFolder, "best.png");
+        File.WriteAllText(picture, "");
+
+        DeviceServices.Links.Open(DeviceServices.Links.AddressOf(Link.PlovexFacebook));
+        host.Step(2);
+        ToastPanel toast = Shown<ToastPanel>();
+        Assert.Equal(DesktopLinks.PageFailure, toast._text.Text);
+        Assert.Null(EventSystem.TargetAt(toast._text.RectTransform.ScreenRect.Center));
+
+        host.Run(ToastPanel.Seconds / 2);
+        DeviceServices.Share.SharePicture(picture, "", "Look");
+        host.Step(2);
+        Assert.Equal((toast, DesktopLinks.PictureFailure), (Shown<ToastPanel>(), toast._text.Text));
+        host.Run(ToastPanel.Seconds);
+        Assert.Empty(Scenes.FindComponents<ToastPanel>());
+        Assert.Equal(2, failed.Count);
+    });
+
     private static void WriteSettings(HeadlessHost host, string json) =>
         File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), json);
 
-    private static List<Uri> Start(HeadlessHost host)
+    /// <param name="opens">False for a desktop without a browser or a viewer.</param>
+    private static List<Uri> Start(HeadlessHost host, bool opens = true)
     {
-        var opener = new RecordingOpener();
+        var opener = new RecordingOpener { Opens = opens };
         host.Start(TarnWickGame.Define(opener) with { Scenes = [new("Empty", () => [])] });
         TestServices.StartPointerEvents();
         host.Step(2);
@@ -153,8 +176,15 @@ public class DesktopPlatformTests
 
     private sealed class RecordingOpener : ISystemOpener
     {
+        public bool Opens { get; init; }
+
         public List<Uri> Opened { get; } = [];
 
-        public void Open(Uri target) => Opened.Add(target);
+        public void Open(Uri target, Action onFailed)
+        {
+            Opened.Add(target);
+            if (!Opens)
+                onFailed();
+        }
     }
 }

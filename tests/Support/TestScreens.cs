@@ -18,13 +18,14 @@ public static class TestScreens
         return template.Clone().Require<MenuManager>();
     }
 
-    /// <summary>Shows a screen and waits until it and its buttons have arrived. Starts the manager if need be.</summary>
+    /// <summary>Shows a screen and waits until it and its buttons have arrived, and it takes taps. Starts the manager if need be.</summary>
     public static T Show<T>(this HeadlessHost host)
         where T : Menu
     {
         T menu = (MenuManager.Exists ? MenuManager.Instance! : Start()).GetMenu<T>()!;
         menu.Show();
         host.Run(0.4f);
+        host.RunUntil(() => menu.IsSettled || !menu.IsDisplayed);
         return menu;
     }
 

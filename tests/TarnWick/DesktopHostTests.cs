@@ -30,6 +30,38 @@ public class DesktopHostTests
     public void Mistakes_and_questions_never_start_the_game(int code, params string[] arguments) =>
         Assert.Equal(code, CommandLine.Run(arguments, _ => throw new InvalidOperationException("Started.")));
 
+    /// <summary>Without a browser, xdg-open exits with 3 and the window library only says "Unknown error 512".</summary>
+    [Theory]
+    [InlineData(null, "xdg-open is not installed")]
+    [InlineData(3, "xdg-open found no program for it")]
+    [InlineData(4, "xdg-open failed with exit code 4")]
+    [InlineData(0, null)]
+    public void A_page_that_the_desktop_cannot_open_is_reported_with_the_reason(int? exitCode, string? reason) =>
+        Isolated.Run(host =>
+        {
+            Assert.SkipUnless(OperatingSystem.IsLinux(), "Pages open through xdg-open on Linux only.");
+            using var folder = new TempFolder();
+            if (exitCode is not null && OperatingSystem.IsLinux())
+            {
+                string script = Path.Combine(folder.Path, "xdg-open");
+                File.WriteAllText(script, $"#!/bin/sh\nexit {exitCode}\n");
+                File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            }
+
+            int failures = 0;
+            new SystemOpener(folder.Path).Open(new Uri("https://example.org/page"), () => failures++);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (failures == 0 && waited.Elapsed < TimeSpan.FromSeconds(reason is null ? 1 : 10))
+            {
+                host.Step();
+                Thread.Sleep(10);
+            }
+
+            Assert.Equal(reason is null ? 0 : 1, failures);
+            if (reason is not null)
+                host.Logged(LogType.Warning, reason);
+        });
+
     [Fact]
     public void A_data_folder_serves_one_run_at_a_time()
     {

@@ -4,6 +4,7 @@ using Menus;
 using PlovexTools.Menus;
 using TarnWick.Content;
 using TarnWick.Engine.UI;
+using TarnWick.Platform;
 
 namespace Playtest;
 
@@ -38,9 +39,11 @@ public sealed class GameDriver
         && !ExpectedErrors.Any(text => entry.Message.StartsWith(text, StringComparison.Ordinal)));
 
     /// <summary>Boots the game and waits for the home screen.</summary>
-    public static GameDriver Start(HeadlessHost host, Profile? profile = null, int seed = 1, bool console = false)
+    /// <param name="opener">Stands in for the browser. Without one, pages are only logged.</param>
+    public static GameDriver Start(
+        HeadlessHost host, Profile? profile = null, int seed = 1, bool console = false, ISystemOpener? opener = null)
     {
-        GameDriver game = Launch(host, seed, console);
+        GameDriver game = Launch(host, seed, console, opener);
         game.AwaitDatabases();
         profile?.Apply();
         game.WaitFor<HomeMenu>();
@@ -48,9 +51,9 @@ public sealed class GameDriver
     }
 
     /// <summary>Starts the game, and leaves it before its first frame.</summary>
-    public static GameDriver Launch(HeadlessHost host, int seed = 1, bool console = false)
+    public static GameDriver Launch(HeadlessHost host, int seed = 1, bool console = false, ISystemOpener? opener = null)
     {
-        host.Start(TarnWickGame.Define(console: console), seed);
+        host.Start(TarnWickGame.Define(opener, console), seed);
         return new(host);
     }
 
@@ -70,12 +73,13 @@ public sealed class GameDriver
     /// <summary>Steps to the moment for editing the profile: it has been read, and no level has been built.</summary>
     public void AwaitDatabases() => Host.RunUntil(() => Game.Game.Settings.IsLoaded);
 
-    /// <summary>Steps until the screen has fully arrived.</summary>
+    /// <summary>Steps until the screen has fully arrived, and takes taps.</summary>
     public T WaitFor<T>(float limit = 30)
         where T : Menu<T>
     {
         Host.RunUntil(IsShown<T>, limit, typeof(T).Name);
         Host.Run(SettleTime);
+        Host.RunUntil(() => Menu<T>.Instance is { IsSettled: true } or { IsDisplayed: false });
         return Menu<T>.Instance;
     }
 

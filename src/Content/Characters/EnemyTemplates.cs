@@ -30,7 +30,7 @@ internal static class EnemyTemplates
             _jumpDuration = 0.6f,
             _jumpHeight = 1.8f,
         });
-        Skins.Dress(figure.Facing.AddChild("Skin"), $"Enemies/{type}", row.Hand, row.Body, row.Head);
+        Figure.AddShade(Skins.Dress(figure.Facing.AddChild("Skin"), $"Enemies/{type}", row.Hand, row.Body, row.Head));
 
         // The hand keeps its distance from the chest and the chin, whatever the build.
         Vector2 hand = Figure.HandPosition + (row.Body - Skins.BodySize) * new Vector2(0.5f, 1);
@@ -51,6 +51,7 @@ internal static class EnemyTemplates
         GameObject root = figure.Root;
         CharacterSkin skin =
             Skins.Dress(figure.Facing.AddChild("Skin"), $"Enemies/{type}", row.Hand, Skins.BodySize, Skins.HeadSize);
+        Figure.AddShade(skin);
         boss._gunShooter = Arm(figure, Figure.HandPosition * BossScale, GunCatalogue.ForBoss(row.Gun), BossGunScale);
 
         root.Add(new Boss { _voiceSound = voice });

@@ -31,6 +31,23 @@ internal sealed class Figure
     /// <summary>At the front of the belly: the gun does not hide the face, and a pistol shows against the stairs.</summary>
     public static Vector2 HandPosition => new(0.5f, 0.72f);
 
+    /// <summary>Behind the skin, which must be dressed already.</summary>
+    public static void AddShade(CharacterSkin skin)
+    {
+        GameObject shade = skin.GameObject.AddChild("Shade");
+        skin.GameObject.Add(new CharacterShade
+        {
+            _skin = skin,
+            _renderer = shade.Add(new SpriteRenderer
+            {
+                Sprite = Art.Get("Characters/Shade"),
+                DrawMode = SpriteDrawMode.Sliced,
+                Color = Color.Clear,
+                Order = SortingOrder.Shade,
+            }),
+        });
+    }
+
     public void AddFist(GunEquipment equipment)
     {
         GameObject fist = equipment.Hand.GameObject.AddChild("Fist");

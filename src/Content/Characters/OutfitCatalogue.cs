@@ -33,6 +33,7 @@ public static class OutfitCatalogue
         GameObject root = GameObject.Template(name);
         root.Layer = GameLayers.Player;
         CharacterSkin skin = Skins.Dress(root, $"Outfits/{name}", row.Hand, Skins.BodySize, Skins.HeadSize);
+        Figure.AddShade(skin);
         if (row.Legend is { } legend)
             new LegendEffects(Art.Get($"Effects/Emblems/{name}"), legend).AddTo(root);
         return skin;

@@ -3,6 +3,6 @@ namespace TarnWick.Platform;
 /// <summary>Hands a page or a file to the program that the desktop has for it.</summary>
 public interface ISystemOpener
 {
-    /// <summary>Logs a failure itself.</summary>
-    void Open(Uri target);
+    /// <param name="onFailed">Runs on the main thread when nothing took the target, after the reason has been logged.</param>
+    void Open(Uri target, Action onFailed);
 }

@@ -17,6 +17,9 @@ public partial class Menu
 
         public bool ShowAtStart;
 
+        /// <summary>Real seconds from the start of a showing during which the screen takes no tap.</summary>
+        public float SettleSeconds = 0.5f;
+
         /// <summary>Needed by any screen that plays a transition.</summary>
         public Body Body = null!;
 

@@ -4,7 +4,7 @@ using TarnWick.Engine.UI;
 namespace PlovexTools.Menus;
 
 /// <summary>A screen: the root of a canvas that the manager creates, and that shows and hides through transitions.</summary>
-public partial class Menu : CanvasComponent
+public partial class Menu : CanvasComponent, IPressGate
 {
     /// <summary>Bit k stands for the manager's tag k; -1 is every tag.</summary>
     public int Tags;
@@ -20,6 +20,9 @@ public partial class Menu : CanvasComponent
     /// <summary>Cuts the running transition short and leaves the body at rest. Null while none runs.</summary>
     private Action<Menu>? _settle;
 
+    /// <summary>In real seconds.</summary>
+    private float _showBeganAt;
+
     public enum States { NotInit, Hidden, Hide, Shown, Show }
 
     public States State { get; private set; }
@@ -29,6 +32,14 @@ public partial class Menu : CanvasComponent
     public bool IsShownOrAlmost => State is States.Shown or States.Show;
 
     public bool IsHiddenOrAlmost => State is States.Hidden or States.Hide;
+
+    /// <summary>
+    /// Fully shown, and for long enough that a finger on it was meant for it, and not for the screen that it replaced.
+    /// Until then a press on the screen is caught and does nothing.
+    /// </summary>
+    public bool IsSettled => State == States.Shown && Time.RealNow - _showBeganAt >= basics.SettleSeconds;
+
+    bool IPressGate.TakesPresses => IsSettled;
 
     public string ID => GetType().Name;
 
@@ -206,6 +217,7 @@ public partial class Menu : CanvasComponent
         // The hide that this cuts short will never end.
         _whenHidden = null;
         State = state;
+        _showBeganAt = Time.RealNow;
         GameObject.SetActive(true);
         OnShowStart();
         events.OnShowStart.Raise();

@@ -9,6 +9,9 @@ public static class Progression
     {
         public static int Current => Player.LevelProgression.Current;
 
+        /// <summary>The current level as every screen names it, counted from 1.</summary>
+        public static int Number => Current + 1;
+
         private static PlayerSave Player => SaveMaster.GetSave<PlayerSave>();
 
         /// <summary>Makes the level after the current one the next to load. A second call adds nothing.</summary>

@@ -2,6 +2,8 @@ using Menus;
 using Playtest;
 using PlovexTools.Menus.Utils;
 using TarnWick.Engine.Physics;
+using TarnWick.Engine.UI;
+using TarnWick.Platform;
 
 namespace Tests;
 
@@ -109,6 +111,78 @@ public class GameOverTests
             host.Run(0.5f);
             return squares.Calls;
         }
+    });
+
+    /// <summary>The offer runs out under a finger on its way to CONTINUE; the game-over screen has its offer in that place.</summary>
+    [Theory]
+    [LaunchesGame]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_meant_for_continue_acts_on_nothing_of_the_game_over_screen_that_replaces_the_offer(bool video) =>
+        Isolated.Launch(host =>
+        {
+            StartFight(host);
+            FakeAdverts adverts = FakeAdverts.Install();
+            adverts.HasRewardedVideo = video;
+            FakeLinks links = FakeLinks.Install();
+            FailMenu menu = FailMenu.Instance;
+            Vector2 continuePlace;
+            do
+            {
+                menu.HideImmediately();
+                ReviveMenu offer = ReviveMenu.Instance;
+                offer._duration = 0.3f;
+                offer.Show();
+                continuePlace = offer._freeContinueBt.RectTransform.ScreenRect.Center;
+                host.RunUntil(() => menu.IsShownOrAlmost);
+            }
+            while (menu._getmoreCoinBt.GameObject.ActiveSelf != video);
+
+            float shownAt = Time.RealNow;
+            while (Time.RealNow - shownAt < 0.5f)
+                host.Tap(continuePlace);
+            host.Run(0.3f);
+            Assert.Equal((0, 0, true), (links.Opened.Count, adverts.Shown.Count, GameDriver.IsShown<FailMenu>()));
+
+            host.Tap(continuePlace);
+            host.Step(2);
+            Assert.Equal(video ? (0, 1) : (1, 0), (links.Opened.Count, adverts.Shown.Count));
+        });
+
+    /// <summary>Each reward puts the next video out of reach for half a minute.</summary>
+    [Fact]
+    [LaunchesGame]
+    public void The_video_button_looks_unavailable_exactly_while_a_tap_on_it_would_do_nothing() => Isolated.Launch(host =>
+    {
+        StartFight(host);
+        FailMenu menu = FailMenu.Instance;
+        MenuButton button = menu._getmoreCoinBt;
+        do
+        {
+            menu.HideImmediately();
+            host.Show<FailMenu>();
+        }
+        while (!button.GameObject.ActiveSelf);
+
+        int coins = TestProfile.Player.CoinWallet.Value;
+        List<(bool Looks, bool Acts)> taps = [];
+        while (taps.Count(tap => tap.Acts) < 2)
+        {
+            host.Run(1.5f);
+            if (EventSystem.TargetAt(button.RectTransform.ScreenRect.Center)?.GetComponentInParent<MenuButton>() != button)
+                continue;
+
+            bool looksReady = button.IsInteractable;
+            host.Tap(button);
+            host.Step();
+            taps.Add((looksReady, Scenes.FindComponents<VideoPanel>().Count > 0));
+            Assert.True(taps.Count < 40, "No second video came.");
+        }
+
+        Assert.All(taps, tap => Assert.Equal(tap.Looks, tap.Acts));
+        Assert.InRange(taps.Count, 10, 40);
+        host.Run(6);
+        Assert.Equal(coins + 2 * FailMenu.VideoReward, TestProfile.Player.CoinWallet.Value);
     });
 
     private static GameDriver StartFight(HeadlessHost host)

@@ -3,6 +3,7 @@ using Menus;
 using Playtest;
 using Shop;
 using TarnWick.Engine.Rendering;
+using TarnWick.Engine.UI;
 using static Tests.TestProfile;
 
 namespace Tests;
@@ -32,6 +33,51 @@ public sealed class MissionScreenTests
         Assert.True(Stored<MetaSave>().OutfitInventory.IsPurchased(outfit.Type));
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    [LaunchesGame]
+    public void The_banner_covers_no_button_and_none_of_the_fight_at_home_in_the_shops_and_with_a_boss() =>
+        Isolated.Launch(host =>
+        {
+            GameDriver game = GameDriver.Start(host, new Profile { Level = 6 });
+            var bot = new Bot(game);
+            Covered(host, "home");
+            foreach (string shop in new[] { "GUNS", "OUTFITS" })
+            {
+                game.Tap(shop);
+                host.Run(1.5f);
+                Covered(host, shop);
+                game.Tap("Back");
+                game.WaitFor<HomeMenu>();
+            }
+
+            bot.StartLevel();
+            Covered(host, "fight");
+            bot.Hit(GameDriver.Level.EnemyCount);
+            host.RunUntil(() => GameDriver.Combat.IsBossPhase);
+            bot.AwaitTurn();
+            Covered(host, "boss");
+        });
+
+    private static void Covered(HeadlessHost host, string where)
+    {
+        MissionNotificationMenu.Instance.Show();
+        MissionNotificationMenu.Instance.PushOutfitNotification([Outfits[1]]);
+        host.Run(0.3f);
+        Rect banner = MissionNotificationMenu.Instance._notificationDisplay.Require<RectTransform>().ScreenRect;
+        IEnumerable<(string Name, Rect Place)> parts = GameDriver.ReachableButtons()
+            .Select(button => (button.Name, button.RectTransform.ScreenRect))
+            .Concat(new Component?[]
+            {
+                LevelInfoMenu.Instance._levelIndexText, LevelInfoMenu.Instance._gauge, CurrencyMenu.Instance._display,
+                ScoringMenu.Exists ? ScoringMenu.Instance._comboCount : null,
+                BossHudMenu.Exists ? BossHudMenu.Instance._bossTitle : null,
+                BossHudMenu.Exists ? BossHudMenu.Instance._hpHeart : null,
+                BossHudMenu.Exists ? BossHudMenu.Instance._hpGauge : null,
+            }.Where(part => part is { IsActiveAndEnabled: true }).Select(part => (part!.Name, part.Require<RectTransform>().ScreenRect)));
+        Assert.All(parts, part => Assert.False(part.Place.Overlaps(banner), $"{where}: the banner {banner} covers {part.Name} {part.Place}."));
+        host.Run(1.5f);
+    }
 
     [Fact]
     public void Announcements_queue_once_each_and_go_on_after_a_level_load() => Isolated.Launch(host =>

@@ -74,7 +74,7 @@ public sealed class OptionScreenTests
 
         game.Tap(HomeMenu.Instance._shareBt);
         ShareScoreMenu share = game.WaitFor<ShareScoreMenu>();
-        Assert.Equal(("888", "LEVEL 2"), (share._score.Text, share._level.Text));
+        Assert.Equal(("888", "LEVEL 3", "LEVEL 3"), (share._score.Text, share._level.Text, LevelInfoMenu.Instance._levelIndexText.Text));
         Assert.False(share._portrait.GameObject.IsActive);
         game.Tap("SHARE");
         host.Run(0.5f);
@@ -102,7 +102,9 @@ public sealed class OptionScreenTests
         List<string> offers = gameOver.Texts();
 
         game.Tap(gameOver._shareBt);
-        Assert.True(game.WaitFor<ShareScoreMenu>()._portrait.GameObject.IsActive);
+        ShareScoreMenu share = game.WaitFor<ShareScoreMenu>();
+        Assert.True(share._portrait.GameObject.IsActive);
+        Assert.Equal(gameOver._level.Text.Replace(":", "", StringComparison.Ordinal), share._level.Text);
         Assert.True(gameOver.InvisibleMode);
         game.Tap("Back");
         host.Run(1);
@@ -132,7 +134,7 @@ public sealed class OptionScreenTests
     public void The_reload_button_comes_with_the_console(bool console) => Isolated.Launch(host =>
     {
         host.Start(TarnWickGame.Define(console: console));
-        host.RunUntil(IsShown<TestMenu>, 30);
+        host.RunUntil(() => TestMenu.Exists && TestMenu.Instance.IsSettled, 30);
         Game.Level.LevelController first = Level;
         Assert.Equal(console, TestMenu.Instance._reloadButton.GameObject.ActiveSelf);
 

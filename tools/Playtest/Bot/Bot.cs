@@ -25,7 +25,8 @@ public sealed class Bot(GameDriver game, float jitter = 0, int seed = 1)
     /// <summary>Otherwise it lets the offer run out.</summary>
     public bool TakesRevive { get; set; } = true;
 
-    public static bool IsAtHome => IsShown<HomeMenu>() && EventSystem.TargetAt(OpenGround) is null;
+    /// <summary>And the home screen's buttons take taps.</summary>
+    public static bool IsAtHome => IsShown<HomeMenu>() && HomeMenu.Instance.IsSettled && EventSystem.TargetAt(OpenGround) is null;
 
     /// <summary>A revive offer that runs out leaves the level without a result.</summary>
     public static bool HasEnded =>

@@ -1,8 +1,10 @@
 using Menus;
+using Metas.Core;
 using PlovexTools.Menus.Utils;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.Text;
 using TarnWick.Engine.UI;
+using UI;
 
 namespace TarnWick.Content.Screens;
 
@@ -23,6 +25,8 @@ public static class FailScreen
         menu._level = card.AddText("", TextStyle.Heading).AtTop(505);
 
         menu._getmoreCoinBt = page.AddVideoButton($"+{FailMenu.VideoReward} {Icons.InlineCoin}", Width, 180).AtTop(OfferY);
+        ButtonAvailability videoAvailability = menu._getmoreCoinBt.AddAvailability(breathes: false);
+        menu._getmoreCoinBt.Attach(new RewardedAvailability { _availability = videoAvailability });
         menu._promoFirstBt = AddPromotion(page, "TOAST TOSS", "Land it butter side up.", "ToastToss");
         menu._promoSecondBt = AddPromotion(page, "MOON MOWER", "One small lawn for man.", "MoonMower");
         menu._promoThirdBt = AddPromotion(page, "SNAIL DERBY", "Live life in the slow lane.", "SnailDerby");

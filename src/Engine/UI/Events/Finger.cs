@@ -57,7 +57,9 @@ public sealed class Finger
     private void Press()
     {
         PressPosition = Position;
-        _pressed = Pressable();
+
+        // A drag still goes through: it is not a tap meant for what was there before.
+        _pressed = IsTurnedAway(Target?.Transform) ? null : Pressable();
         _dragged = (Target?.Transform.RunningAbove<IDragListener>() as Component)?.Transform;
         Tell<IPressListener>(_pressed, static (listener, finger) => listener.OnPressed(finger));
     }
@@ -80,6 +82,17 @@ public sealed class Finger
     {
         Tell<IPressListener>(_pressed, static (listener, finger) => listener.OnReleased(finger));
         _pressed = null;
+    }
+
+    private static bool IsTurnedAway(Transform? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Running<IPressGate>() is { TakesPresses: false })
+                return true;
+        }
+
+        return false;
     }
 
     private Transform? Pressable()

@@ -76,7 +76,7 @@ public sealed class FailMenu : Menu<FailMenu>
         base.OnShowStart();
         Buttons.Subscribe();
         _score.Text = $"{Player.BestScore}";
-        _level.Text = $"LEVEL: {Progression.Level.Current + 1}";
+        _level.Text = $"LEVEL: {Progression.Level.Number}";
         ShowOnly(Rng.Range(0, 3), _fbBt, _instaBt, _rateBt);
         _shareBt.GameObject.SetActive(Progression.Level.Current >= 1 && Player.Score > 2);
 

@@ -24,7 +24,7 @@ public sealed class LevelInfoMenu : Menu<LevelInfoMenu>
         _gauge.Init(0, 1);
         ShowGauge(true);
         Follow(Game.Game.LevelController.Session.LevelInfo);
-        _levelIndexText.Text = $"LEVEL {Progression.Level.Current + 1}";
+        _levelIndexText.Text = $"LEVEL {Progression.Level.Number}";
     }
 
     protected override void OnHideStart()

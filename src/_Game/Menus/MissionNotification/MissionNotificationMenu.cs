@@ -1,6 +1,7 @@
 using Game;
 using Game.UI;
 using PlovexTools.Menus;
+using TarnWick.Engine.UI;
 
 namespace Menus;
 
@@ -11,9 +12,15 @@ public sealed class MissionNotificationMenu : Menu<MissionNotificationMenu>
 
     [Serialized] internal Notification _notificationDisplay = null!;
 
+    /// <summary>What carries the banner, moved down by <see cref="_belowBossHud"/> while the boss's gauge is up.</summary>
+    [Serialized] internal RectTransform _lane = null!;
+
+    [Serialized] internal float _belowBossHud;
+
     private readonly List<NotificationInfo> _notifications = [];
     private NotificationInfo? _onDisplay;
     private bool _isPlaying;
+    private Vector2? _laneRest;
 
     /// <summary>Plays what a level load has held up, if anything.</summary>
     public static void Resume()
@@ -53,6 +60,9 @@ public sealed class MissionNotificationMenu : Menu<MissionNotificationMenu>
     public void PlayNotification(NotificationInfo notif, Action? callback)
     {
         _onDisplay = notif;
+        bool isBossUp = BossHudMenu.Exists && BossHudMenu.Instance.IsShownOrAlmost;
+        Vector2 rest = _laneRest ??= _lane.AnchoredPosition;
+        _lane.AnchoredPosition = rest - new Vector2(0, isBossUp ? _belowBossHud : 0);
         _notificationDisplay.Play(notif, () =>
         {
             _onDisplay = null;

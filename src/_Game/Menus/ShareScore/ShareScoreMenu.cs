@@ -41,11 +41,8 @@ public sealed class ShareScoreMenu : Menu<ShareScoreMenu>
     protected override void OnShowStart()
     {
         base.OnShowStart();
-        PlayerSave player = SaveMaster.GetSave<PlayerSave>();
-
-        // Counted from 0, and so the last level won.
-        _level.Text = $"LEVEL {player.LevelProgression.ToLoad}";
-        _score.Text = $"{player.BestScore}";
+        _level.Text = $"LEVEL {Game.Progression.Level.Number}";
+        _score.Text = $"{SaveMaster.GetSave<PlayerSave>().BestScore}";
         Game.Game.LevelController.World.EnableShareCamera(true);
         _captureBt.Clicked += Capture;
 

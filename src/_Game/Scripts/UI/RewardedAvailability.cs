@@ -4,13 +4,18 @@ using PlovexTools.Monetization;
 
 namespace UI;
 
-/// <summary>Keeps a video button from promising what cannot be played. It checks once, on appearing.</summary>
+/// <summary>
+/// Keeps a video button from promising what cannot be played. Hidden, it checks as it or its screen appears; greyed, it
+/// follows the video for as long as it is shown, since a reward leaves the next video out of reach for a while.
+/// </summary>
 public sealed class RewardedAvailability : Component
 {
     [Serialized] internal bool _disableIfNotAvailable;
     [Serialized] internal ButtonAvailability? _availability;
 
     private Menu? _menu;
+
+    private static bool IsAvailable => Advertisement.Instance!.IsRewardedVideoAvailable;
 
     protected override void OnWake()
     {
@@ -22,11 +27,16 @@ public sealed class RewardedAvailability : Component
 
     protected override void OnEnable()
     {
-        bool isAvailable = Advertisement.Instance!.IsRewardedVideoAvailable;
         if (_disableIfNotAvailable || _availability is null)
-            GameObject.SetActive(isAvailable);
+            GameObject.SetActive(IsAvailable);
         else
-            _availability.SetAvailable(isAvailable);
+            _availability.SetAvailable(IsAvailable);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_availability is not null && !_disableIfNotAvailable && IsAvailable != _availability.CurrentAvailability)
+            _availability.SetAvailable(!_availability.CurrentAvailability);
     }
 
     protected override void OnDestroy()
@@ -38,6 +48,6 @@ public sealed class RewardedAvailability : Component
     private void OnScreenShowing()
     {
         if (!GameObject.ActiveSelf)
-            GameObject.SetActive(Advertisement.Instance!.IsRewardedVideoAvailable);
+            GameObject.SetActive(IsAvailable);
     }
 }

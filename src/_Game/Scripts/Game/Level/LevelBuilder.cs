@@ -78,7 +78,7 @@ public sealed class LevelBuilder : Component
         Color levelColor = LevelUtils.GetCurrentLevelColor();
         foreach (StairBuilder.Stair stair in StairBuilder.Stairs)
         {
-            Color color = Color.Lerp(levelColor, LevelUtils.GetDarkColor(), heightInView(stair.Data));
+            Color color = StairContrast.Behind(levelColor, heightInView(stair.Data));
             foreach (IStairColored colored in stair.Colored)
             {
                 if (animated)

@@ -3,7 +3,7 @@ using static EnemyType;
 
 public static class EnemyUtils
 {
-    private static readonly Color[] _normalColors =
+    internal static readonly Color[] _normalColors =
         [Color.Hex(0xF02A50), Color.Hex(0x2AFEB6), Color.Hex(0x7838FB), Color.Hex(0x9DFB38), Color.Hex(0xDD58FE)];
 
     public static bool IsBoss(EnemyType type) => (int)type > 5;
