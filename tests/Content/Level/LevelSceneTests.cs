@@ -79,7 +79,7 @@ public class LevelSceneTests
     {
         TestProfile.Load();
         TestLevel.Build();
-        CameraManager.Instance.camera.ClearColor = new(1, 0, 0);
+        CameraManager.Instance!.camera.ClearColor = new(1, 0, 0);
         host.PictureScale = 0.1f;
         CameraManager.ShakePlay(Shake.SmoothTypes.Constant, Shake.NoiseTypes.Sin, new(1.5f, 1.5f, 0), new(0, 0, 3), speed: 30);
 

@@ -120,7 +120,7 @@ public sealed class CameraManagerTests
     private static (CameraManager Manager, ManagedCamera Overview, ManagedCamera Sphere) OpenExample()
     {
         CameraManagerExample.Template().Clone();
-        CameraManager manager = CameraManager.Instance;
+        CameraManager manager = CameraManager.Instance!;
         return (manager, manager.GetManagedCamera("Overview")!, manager.GetManagedCamera("CmVCamSpherePov")!);
     }
 }

@@ -98,7 +98,7 @@ internal sealed class Watchdog(Diary diary) : Component
         if (Scenes.FindComponents<World>().Count != 1)
             yield return "Two levels are loaded.";
         if (Level.World.IsInShopView || Level.World._shareCamera.GameObject.IsActive
-            || CameraManager.Instance.camera.Stack.Contains(Level.World._shopCamera))
+            || CameraManager.Instance!.camera.Stack.Contains(Level.World._shopCamera))
         {
             yield return "A closed screen has left its camera on.";
         }

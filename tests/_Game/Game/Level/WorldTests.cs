@@ -9,7 +9,7 @@ namespace Tests;
 [LaunchesGame]
 public class WorldTests
 {
-    private static Camera Main => CameraManager.Instance.camera;
+    private static Camera Main => CameraManager.Instance!.camera;
 
     [Theory]
     [InlineData(0, -1)]

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.CameraManager.Scripts;
@@ -12,14 +11,8 @@ public sealed partial class CameraManager : Component
 
     private Transition? _currentTransition;
 
-    private static CameraManager? _instance;
-
-    /// <summary>Use it only while it <see cref="Exists"/>.</summary>
-    public static CameraManager Instance =>
-        _instance ?? throw new InvalidOperationException("No camera manager: none has woken yet, or it has been destroyed.");
-
-    [MemberNotNullWhen(true, nameof(_instance))]
-    public static bool Exists => _instance.IsAlive();
+    /// <summary>Null until a manager has woken, and after it has been destroyed.</summary>
+    public static CameraManager? Instance { get; private set; }
 
     public Camera camera => field ??= Require<Camera>();
 
@@ -99,7 +92,7 @@ public sealed partial class CameraManager : Component
 
     protected override void OnWake()
     {
-        if (Exists)
+        if (Instance.IsAlive())
         {
             // Switched off too, or its camera would still draw this frame.
             GameObject.SetActive(false);
@@ -107,7 +100,7 @@ public sealed partial class CameraManager : Component
             return;
         }
 
-        _instance = this;
+        Instance = this;
         if (_dontDestroyOnLoad)
             GameObject.KeepAcrossScenes();
     }
@@ -117,10 +110,10 @@ public sealed partial class CameraManager : Component
 
     protected override void OnDestroy()
     {
-        if (_instance != this)
+        if (Instance != this)
             return;
 
-        _instance = null;
+        Instance = null;
         GetComponent<CameraDirector>()?.CameraPlaced -= ApplyShakes;
     }
 
