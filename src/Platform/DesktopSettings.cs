@@ -26,12 +26,12 @@ public sealed record DesktopSettings
     /// <summary>The defaults when the file is missing, or malformed in any part.</summary>
     internal static DesktopSettings Load(string path)
     {
-        if (!File.Exists(path))
+        if (!AtomicFile.IsThere(path))
             return new();
 
         try
         {
-            DesktopSettings settings = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), Format)
+            DesktopSettings settings = JsonSerializer.Deserialize<DesktopSettings>(AtomicFile.ReadAllText(path), Format)
                 ?? throw new JsonException("Expected an object.");
             settings.Validate();
             return settings;

@@ -17,7 +17,9 @@ internal sealed class DataFolder : IDisposable
             string folder = Directory.CreateDirectory(path).FullName;
 
             // An earlier run's lock file can be writable in a folder that no longer is.
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            string probe = Path.Combine(folder, Path.GetRandomFileName());
+            SafeFile.OpenToWrite(probe).Dispose();
+            File.Delete(probe);
 
             return new(folder, File.Open(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }

@@ -99,5 +99,5 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
     }
 
     /// <summary>Unbuffered, so that the last lines before a crash are in the file.</summary>
-    private FileStream Open() => new(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => SafeFile.OpenToWrite(_path, append: true);
 }

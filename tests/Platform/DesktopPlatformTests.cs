@@ -120,7 +120,8 @@ public class DesktopPlatformTests
     [InlineData("""{ "remote": { "A": "1" }, "links": { "review": "ssh://example.net" } }""", "http or https")]
     [InlineData("""{ "remote": { "A": "1" }, "legacy": { "key": [1, 2, 3] } }""", "legacy.key")]
     [InlineData("""{ "remote": { "A": "1" }, "mail": null }""", "mail")]
-    public void Malformed_settings_are_named_with_the_reason_and_ignored_whole(string json, string reason) => Isolated.Launch(host =>
+    [InlineData(null, "A folder is in the file's place")]
+    public void Malformed_settings_are_named_with_the_reason_and_ignored_whole(string? json, string reason) => Isolated.Launch(host =>
     {
         WriteSettings(host, json);
         Start(host);
@@ -151,8 +152,15 @@ public class DesktopPlatformTests
         Assert.Equal(2, failed.Count);
     });
 
-    private static void WriteSettings(HeadlessHost host, string json) =>
-        File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), json);
+    /// <summary>Null puts a folder in the file's place.</summary>
+    private static void WriteSettings(HeadlessHost host, string? json)
+    {
+        string path = Path.Combine(host.DataFolder, "settings.json");
+        if (json is null)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "remote.json"), "{}");
+        else
+            File.WriteAllText(path, json);
+    }
 
     /// <param name="opens">False for a desktop without a browser or a viewer.</param>
     private static List<Uri> Start(HeadlessHost host, bool opens = true)

@@ -119,16 +119,17 @@ public class DesktopHostTests
     [Fact]
     public void After_a_failed_write_the_log_takes_lines_again_once_the_disk_does()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "It needs a device that is always full.");
         using var folder = new TempFolder();
         string path = Path.Combine(folder.Path, "log.txt");
         var console = new StringWriter();
-        File.CreateSymbolicLink(path, "/dev/full");
+
+        // The log never writes through a link, so a folder in the file's place stands for a disk that refuses it.
+        Directory.CreateDirectory(path);
         using var log = new LogWriter(console, folder.Path);
 
         log.Write(new(LogType.Log, "lost", ""));
         log.Write(new(LogType.Log, "lost too", ""));
-        File.Delete(path);
+        Directory.Delete(path);
         log.Write(new(LogType.Log, "after", ""));
 
         Assert.Equal(

@@ -27,7 +27,7 @@ public sealed class SoundRecording
         const short Pcm = 1, Channels = 1, BytesPerSample = 2;
         const int HeaderRest = 36, FormatLength = 16;
 
-        using var writer = new BinaryWriter(File.Create(path));
+        using var writer = new BinaryWriter(new BufferedStream(SafeFile.OpenToWrite(path)));
         writer.Write("RIFF"u8);
         writer.Write(HeaderRest + _samples.Count * BytesPerSample);
         writer.Write("WAVEfmt "u8);

@@ -31,12 +31,12 @@ internal sealed class ScoreBook(string path)
 
     private Dictionary<string, ScoreEntry[]> Load()
     {
-        if (!File.Exists(path))
+        if (!AtomicFile.IsThere(path))
             return [];
 
         try
         {
-            string json = File.ReadAllText(path);
+            string json = AtomicFile.ReadAllText(path);
             var boards = JsonSerializer.Deserialize<Dictionary<string, ScoreEntry[]>>(json, JsonSerializerOptions.Strict);
             if (boards is null || boards.Values.Any(entries => entries is null || entries.Any(entry => entry is null)))
                 throw new JsonException("Expected lists of scores.");

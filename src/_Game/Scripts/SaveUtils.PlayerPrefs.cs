@@ -9,7 +9,15 @@ public static partial class SaveUtils
     /// <summary>The older version's preference file. It is only ever read.</summary>
     public static class PlayerPrefs
     {
-        private static readonly XmlReaderSettings NoDtd = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        /// <summary>A real file holds a few dozen values, two elements deep, in a few kilobytes.</summary>
+        private const int MaxBytes = 1 << 20, MaxDepth = 16;
+
+        private static readonly XmlReaderSettings NoDtd = new()
+        {
+            DtdProcessing = DtdProcessing.Prohibit,
+            XmlResolver = null,
+            MaxCharactersInDocument = MaxBytes,
+        };
 
         private static readonly List<PlayerPrefInfo> _androidPlayerPrefsInfo = [];
 
@@ -32,6 +40,11 @@ public static partial class SaveUtils
             try
             {
                 using FileStream file = File.OpenRead(xmlUrl);
+                if (file.Length > MaxBytes)
+                    throw new XmlException($"It holds {file.Length} bytes, and no more than {MaxBytes} are read.");
+
+                CheckDepth(file);
+                file.Position = 0;
                 using var reader = XmlReader.Create(file, NoDtd);
                 _androidPlayerPrefsInfo.AddRange(XElement.Load(reader).Elements().Select(ReadEntry));
                 HasBeenRead = true;
@@ -69,6 +82,17 @@ public static partial class SaveUtils
         /// <inheritdoc cref="SetIntPlayerPrefs"/>
         public static void SetBoolPlayerPrefs(string key, bool value)
         {
+        }
+
+        /// <summary>Before the tree is built, since building one for a file nested thousands deep takes minutes.</summary>
+        private static void CheckDepth(Stream file)
+        {
+            using var reader = XmlReader.Create(file, NoDtd);
+            while (reader.Read())
+            {
+                if (reader.Depth > MaxDepth)
+                    throw new XmlException($"Its elements nest more than {MaxDepth} deep.");
+            }
         }
 
         private static string? Find(string key, PlayerPrefInfo.Type type) =>

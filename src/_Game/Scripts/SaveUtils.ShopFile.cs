@@ -28,7 +28,7 @@ public static partial class SaveUtils
             Logger.Info(path);
     }
 
-    public static void WriteDecryptedShopDataFile() => File.WriteAllText(
+    public static void WriteDecryptedShopDataFile() => AtomicFile.Write(
         Path.Combine(Application.DataFolder, "decryptedShopFile.json"),
         Decipher(Path.Combine(Application.DataFolder, ShopFileName)));
 

@@ -190,6 +190,24 @@ public sealed class OldSaveImportTests
         Assert.Equal(3, Directory.GetFiles(host.DataFolder, "*.save").Length);
     });
 
+    [Theory]
+    [InlineData("deep", "nest more than 16 deep")]
+    [InlineData("large", "no more than 1048576 are read")]
+    public void A_preference_file_nested_too_deep_or_too_large_is_refused_in_one_line(string shape, string reason) =>
+        Isolated.Launch(host =>
+        {
+            string preferences = shape == "deep"
+                ? $"<map>{string.Concat(Enumerable.Repeat("<a>", 100_000))}"
+                : $"<map><string name=\"coins\">{new string('5', 1 << 20)}</string></map>";
+            SPEncryption.key = [1, 2, 3, 4];
+            Import(host, preferences, Shop);
+
+            LogEntry refusal = Assert.Single(host.Log, entry => entry.Message.StartsWith("Cant read the player prefs", StringComparison.Ordinal));
+            Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
+            Assert.Equal(0, Stored<PlayerSave>().CoinWallet.Value);
+            Assert.True(Stored<MetaSave>().GunInventory.IsPurchased(SaveUtils.GetGunType(19)!.Value));
+        });
+
     [Fact]
     public void Every_gun_has_its_old_index()
     {

@@ -78,44 +78,61 @@ public sealed class ProfileFileTests : IDisposable
     [Theory]
     [LaunchesGame]
     [InlineData("empty")]
+    [InlineData("zeros")]
     [InlineData("truncated")]
     [InlineData("binary")]
     [InlineData("wrongly typed")]
-    public void An_unreadable_file_is_set_aside_and_costs_only_its_own_record(string damage)
+    public void A_damaged_record_comes_back_from_its_previous_copy_one_save_behind(string damage)
     {
         Play();
-        foreach (string name in Names)
-        {
-            string good = Text(name);
-            byte[] bad = damage switch
-            {
-                "empty" => [],
-                "truncated" => Encoding.UTF8.GetBytes(good[..^20]),
-                "binary" => [.. Enumerable.Range(0, 256).Select(value => (byte)(value * 37))],
-                _ => Encoding.UTF8.GetBytes(QuoteLastValue(good)),
-            };
-            File.WriteAllBytes(PathOf(name), bad);
-
-            Restart(_folder.Path, name);
-
-            Assert.Equal(bad, File.ReadAllBytes(PathOf(name) + ".corrupt"));
-            File.WriteAllText(PathOf(name), good);
-        }
-
-        static string QuoteLastValue(string json) =>
-            json.Insert(json.TrimEnd('}').Length, "\"").Insert(json.LastIndexOf(':') + 1, "\"");
-
-        static void Restart(string folder, string name) => Isolated.Launch(folder, host =>
+        Isolated.Launch(_folder.Path, host =>
         {
             host.StartWithProfile();
+            User.SessionCount = 4;
+            TestProfile.Player.CoinWallet.Set(50);
+            Meta.EquippedGun = GunType.Silencer;
             SaveAll();
-
-            host.Logged(LogType.Error, $"[Save] Error, fail to load file at {Path.Combine(folder, name)}.save");
-            Assert.Equal(name == "user" ? 0 : 3, User.SessionCount);
-            Assert.Equal(name == "player" ? 0 : 40, TestProfile.Player.CoinWallet.Value);
-            Assert.Equal(name == "meta" ? GunType.Silencer : GunType.Uzi, Meta.EquippedGun);
-            Assert.True(Meta.GunInventory.IsPurchased(Meta.EquippedGun));
         });
+
+        foreach (string name in Names)
+        {
+            string good = Text(name), path = PathOf(name);
+            byte[] bad = Damaged(good, damage);
+            File.WriteAllBytes(path, bad);
+
+            Isolated.Launch(_folder.Path, host =>
+            {
+                host.StartWithProfile();
+
+                host.Logged(LogType.Error, $"[Save] Error, fail to load file at {path}");
+                host.Logged(LogType.Warning, $"[Save] {path} is restored from its previous copy {path}.bak");
+                Assert.Equal(name == "user" ? 3 : 4, User.SessionCount);
+                Assert.Equal(name == "player" ? 40 : 50, TestProfile.Player.CoinWallet.Value);
+                Assert.Equal(name == "meta" ? GunType.Uzi : GunType.Silencer, Meta.EquippedGun);
+            });
+
+            Assert.Equal(bad, File.ReadAllBytes(path + ".corrupt"));
+            File.WriteAllText(path, good);
+        }
+    }
+
+    [Fact]
+    public void A_record_whose_file_and_previous_copy_are_both_damaged_starts_afresh_and_keeps_both()
+    {
+        Play();
+        byte[] bad = Damaged(Text("player"), "zeros"), badBefore = Damaged(Text("player"), "truncated");
+        File.WriteAllBytes(PathOf("player"), bad);
+        File.WriteAllBytes(PathOf("player") + ".bak", badBefore);
+
+        Isolated.Launch(_folder.Path, host =>
+        {
+            host.StartWithProfile();
+            Assert.Equal((0, 3), (TestProfile.Player.CoinWallet.Value, User.SessionCount));
+            Assert.True(Meta.GunInventory.IsPurchased(GunType.Uzi));
+        });
+
+        Assert.Equal(bad, File.ReadAllBytes(PathOf("player") + ".corrupt"));
+        Assert.Equal(badBefore, File.ReadAllBytes(PathOf("player") + ".bak.corrupt"));
     }
 
     [Theory]
@@ -233,6 +250,18 @@ public sealed class ProfileFileTests : IDisposable
         MainLoop.Quit();
         Assert.Equal(start.AddSeconds(autoSave ? 20 : 0), storedAtQuit);
     });
+
+    private static byte[] Damaged(string good, string damage) => damage switch
+    {
+        "empty" => [],
+        "zeros" => new byte[good.Length],
+        "truncated" => Encoding.UTF8.GetBytes(good[..^20]),
+        "binary" => [.. Enumerable.Range(0, 256).Select(value => (byte)(value * 37))],
+        _ => Encoding.UTF8.GetBytes(QuoteLastValue(good)),
+    };
+
+    private static string QuoteLastValue(string json) =>
+        json.Insert(json.TrimEnd('}').Length, "\"").Insert(json.LastIndexOf(':') + 1, "\"");
 
     private static string Record(string name, string fields) =>
         $$"""{"_version":0,"saveConfig":{"directoryMode":0,"directory":"","fileName":"{{name}}","fileExtension":"save"},"""

@@ -44,6 +44,7 @@ internal sealed class Bench
         FrameTimes[] fights = [.. BusyGuns.Select(Fight)];
         double median = fights.Max(frames => frames.Median), p99 = fights.Max(frames => frames.Percentile(99));
 
+        SaveCosts.Print(_host, _bot);
         HeadlessHost.StopDrawing();
         Console.WriteLine(Invariant(
             $"speed={Speed():0} frame_ms={median:0.0} frame_p99_ms={p99:0.0} aim_bytes={aimBytes} worst_ms={worst:0.0}"));

@@ -56,7 +56,8 @@ public static class Texture2DX
         if (texture2DAsBytes is null or [] || (!eraseIfExist && File.Exists(fullPath)))
             return false;
 
-        File.WriteAllBytes(fullPath, texture2DAsBytes);
+        using (FileStream file = SafeFile.OpenToWrite(fullPath))
+            file.Write(texture2DAsBytes);
         return true;
     }
 

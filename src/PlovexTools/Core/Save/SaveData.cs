@@ -14,6 +14,22 @@ public abstract class SaveData : Asset
     /// <summary>The last save did not reach the file.</summary>
     public bool HasFailedToSave { get; private set; }
 
+    /// <summary>
+    /// The file that this run read whole or flushed last, which the next save there keeps as the previous one. A quick
+    /// save leaves the previous one as it was, so that it is always a file that has reached the disk.
+    /// </summary>
+    private string? _keptFile;
+
+    public enum Flushing
+    {
+        AllButQuickSaves,
+        EverySave,
+        None,
+    }
+
+    /// <summary>For measuring what flushing costs. Without any, every file counts as kept.</summary>
+    public static Flushing FlushPolicy { get; set; }
+
     public static T Create<T>()
         where T : SaveData, new() => new();
 
@@ -27,38 +43,75 @@ public abstract class SaveData : Asset
     public static T Duplicate<T>(T record)
         where T : SaveData => record;
 
-    /// <summary>A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run.</summary>
-    public void Save()
-    {
-        OnBeforeSave();
-        HasFailedToSave = !SerializationManager.SaveToJson(this, saveFileConfig.GetFilePath());
-        if (!HasFailedToSave)
-            OnAfterSave();
-    }
+    /// <summary>
+    /// A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run. The file replaced
+    /// becomes the previous one when it is known to have reached the disk.
+    /// </summary>
+    public void Save() => Save(quickly: false);
 
-    /// <summary>False when the file is missing or unreadable, and the record was reset instead.</summary>
+    /// <summary>
+    /// For a save made many times a minute, such as one for each shot or coin: the file is not flushed to the disk
+    /// first, which can cost a frame. A power cut soon after can then cost what was saved since the last flushed save.
+    /// </summary>
+    public void SaveQuickly() => Save(quickly: true);
+
+    /// <summary>
+    /// From the previous file when the file is missing or unreadable. False when neither could be read, and the record
+    /// was reset instead.
+    /// </summary>
     public bool Load()
     {
         OnBeforeLoad();
-        bool wasRead = SerializationManager.OverwriteFromJson(this, saveFileConfig.GetFilePath());
+        string path = saveFileConfig.GetFilePath();
+        bool wasRead = SerializationManager.OverwriteFromJson(this, path);
+        _keptFile = wasRead ? path : null;
+        wasRead = wasRead || Restore(path);
         if (!wasRead)
             ResetData();
         OnAfterLoad();
         return wasRead;
     }
 
+    /// <summary>The previous file too, so that the next load starts afresh.</summary>
     public void Delete()
     {
         string path = saveFileConfig.GetFilePath();
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            foreach (string file in (string[])[path, SerializationManager.PreviousPath(path)])
+            {
+                if (File.Exists(file))
+                    File.Delete(file);
+            }
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             Logger.Error($"[Save] Error deleting the file at {path}");
         }
+    }
+
+    private void Save(bool quickly)
+    {
+        OnBeforeSave();
+        string path = saveFileConfig.GetFilePath();
+        bool flushes = FlushPolicy == Flushing.EverySave || (FlushPolicy == Flushing.AllButQuickSaves && !quickly);
+        HasFailedToSave = !SerializationManager.SaveToJson(this, path, keepsPrevious: path == _keptFile, flushes);
+        if (HasFailedToSave)
+            return;
+
+        _keptFile = flushes || FlushPolicy == Flushing.None ? path : null;
+        OnAfterSave();
+    }
+
+    /// <summary>A power cut soon after a save can leave the file empty, but the one before it is whole.</summary>
+    private bool Restore(string path)
+    {
+        string previous = SerializationManager.PreviousPath(path);
+        if (!SerializationManager.OverwriteFromJson(this, previous))
+            return false;
+
+        Logger.Warning($"[Save] {path} is restored from its previous copy {previous}");
+        return true;
     }
 
     /// <summary>Puts back the values of a new profile.</summary>

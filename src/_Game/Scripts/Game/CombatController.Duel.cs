@@ -60,7 +60,7 @@ public sealed partial class CombatController
             _player.GunShooter.Gun?.ShootResult += ResolveResult;
 
         Profile.Achievements.BulletShot++;
-        Profile.Save();
+        Profile.SaveQuickly();
         MissionUtils.ResolveMission(UnlockCondition.BulletShot);
     }
 

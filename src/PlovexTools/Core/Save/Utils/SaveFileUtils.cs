@@ -28,7 +28,7 @@ internal static class SaveFileUtils
     {
         try
         {
-            AtomicFile.SetAside(path);
+            Logger.Info($"[Save] The unreadable file is kept as {AtomicFile.SetAside(path)}");
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {

@@ -16,9 +16,19 @@ public static class SerializationManager
     public static bool SaveToJson(object dataToSave, string filePath, ExistingFileResolveMode fileResolveMode = default) =>
         Write(JsonBytes(dataToSave), filePath, fileResolveMode);
 
-    /// <summary>On failure no field has changed. A missing file is not logged.</summary>
+    /// <summary>
+    /// As the other form. With <paramref name="keepsPrevious"/> the file that was there lives on at
+    /// <see cref="PreviousPath"/>; with <paramref name="flush"/> the new one is on the disk before it takes its place.
+    /// </summary>
+    public static bool SaveToJson(object dataToSave, string filePath, bool keepsPrevious, bool flush) => Write(
+        JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious ? PreviousPath(filePath) : null, flush);
+
+    /// <summary>On failure no field has changed. A missing file is not logged; a folder in its place is set aside.</summary>
     public static bool OverwriteFromJson(object dataToOverwrite, string filePath) =>
-        File.Exists(filePath) && Read(dataToOverwrite, filePath, File.ReadAllText);
+        AtomicFile.IsThere(filePath) && Read(dataToOverwrite, filePath, AtomicFile.ReadAllText);
+
+    /// <summary>Where a record's file was before its last save.</summary>
+    public static string PreviousPath(string filePath) => filePath + ".bak";
 
     public static T? LoadFromJson<T>(string filePath)
         where T : class, new()
@@ -71,13 +81,13 @@ public static class SerializationManager
         return reader.ReadToEnd();
     }
 
-    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode)
+    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, string? previous = null, bool flush = true)
     {
         try
         {
             if (ResolvePathConflict(path, out string resolved, mode))
             {
-                AtomicFile.Write(resolved, contents);
+                AtomicFile.Write(resolved, contents, previous, flush);
                 return true;
             }
 

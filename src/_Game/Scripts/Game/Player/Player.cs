@@ -62,7 +62,7 @@ public sealed class Player : Component, IHaveHp, ICharacterColor
     {
         PlayerSave save = SaveMaster.GetSave<PlayerSave>();
         save.CoinWallet.GainCurrency(count, location: location);
-        save.Save();
+        save.SaveQuickly();
         CoinCollected?.Invoke();
     }
 
