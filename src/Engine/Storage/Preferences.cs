@@ -63,17 +63,31 @@ public static class Preferences
     {
         try
         {
-            if (!File.Exists(FilePath))
+            if (!AtomicFile.IsThere(FilePath))
                 return [];
 
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(AtomicFile.ReadAllText(FilePath), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("Expected an object.");
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
         {
             Logger.Error($"Could not read {FilePath}: {exception.Message}");
+            SetAside();
             return [];
+        }
+    }
+
+    /// <summary>Keeps what could not be read, and clears the way for the next write, which a folder would refuse.</summary>
+    private static void SetAside()
+    {
+        try
+        {
+            Logger.Warning($"{FilePath} is kept as {AtomicFile.SetAside(FilePath)}");
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Logger.Error($"Could not keep a copy of {FilePath}: {exception.Message}");
         }
     }
 }

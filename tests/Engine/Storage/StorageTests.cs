@@ -35,11 +35,17 @@ public class StorageTests
         Assert.Equal("old", profile.Title);
     }
 
-    [Fact]
-    public void Preferences_recover_from_a_broken_file_and_survive_a_restart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Preferences_recover_from_a_broken_file_or_a_folder_in_its_place_and_survive_a_restart(bool isFolder)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{broken");
+        string file = Path.Combine(folder.Path, "preferences.json");
+        if (isFolder)
+            Directory.CreateDirectory(file);
+        else
+            File.WriteAllText(file, "{broken");
 
         Isolated.Launch(folder.Path, host =>
         {
@@ -55,6 +61,7 @@ public class StorageTests
             Assert.Equal((3, "Tarn"), (Preferences.GetInt("count"), Preferences.GetString("name")));
             Assert.Equal(-1, Preferences.GetInt("name", -1));
         });
+        Assert.True(isFolder ? Directory.Exists(file + ".corrupt") : File.ReadAllText(file + ".corrupt") == "{broken");
     }
 
     private sealed class Entry
