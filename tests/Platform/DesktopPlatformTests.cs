@@ -12,7 +12,7 @@ namespace Tests;
 public class DesktopPlatformTests
 {
     [Fact]
-    public void AVideoRewardsOnlyWhenWatchedAndTheNextTakesThirtySeconds() => Isolated.Launch(host =>
+    public void A_video_rewards_only_when_watched_and_the_next_takes_thirty_seconds() => Isolated.Launch(host =>
     {
         Start(host);
         var adverts = PlovexSDK.Advertisement;
@@ -37,7 +37,7 @@ public class DesktopPlatformTests
     });
 
     [Fact]
-    public void ThePrivacyFormNamesTheDataFolderAndAnswersWhenClosed() => Isolated.Launch(host =>
+    public void The_privacy_form_names_the_data_folder_and_answers_when_closed() => Isolated.Launch(host =>
     {
         Start(host);
         int dismissals = 0;
@@ -52,7 +52,7 @@ public class DesktopPlatformTests
     [InlineData(null)]
     [InlineData("{ \"top_score\": [")]
     [InlineData("{ \"top_score\": [null] }")]
-    public void TheBestScoresOutliveTheRunAndABrokenFileIsSetAside(string? broken)
+    public void The_best_scores_outlive_the_run_and_a_broken_file_is_set_aside(string? broken)
     {
         using var folder = new TempFolder();
         string file = Path.Combine(folder.Path, "leaderboards.json");
@@ -83,7 +83,7 @@ public class DesktopPlatformTests
     }
 
     [Fact]
-    public void OnlyWebPagesAndSharedPicturesReachTheSystemAndTheReviewOnlyOnce() => Isolated.Launch(host =>
+    public void Only_web_pages_and_shared_pictures_reach_the_system_and_the_review_only_once() => Isolated.Launch(host =>
     {
         WriteSettings(host, """{ "links": { "review": "http://example.net/stars" } }""");
         List<Uri> opened = Start(host);
@@ -121,7 +121,7 @@ public class DesktopPlatformTests
     [InlineData("""{ "remote": { "A": "1" }, "legacy": { "key": [1, 2, 3] } }""", "legacy.key")]
     [InlineData("""{ "remote": { "A": "1" }, "mail": null }""", "mail")]
     [InlineData(null, "A folder is in the file's place")]
-    public void MalformedSettingsAreNamedWithTheReasonAndIgnoredWhole(string? json, string reason) => Isolated.Launch(host =>
+    public void Malformed_settings_are_named_with_the_reason_and_ignored_whole(string? json, string reason) => Isolated.Launch(host =>
     {
         WriteSettings(host, json);
         Start(host);

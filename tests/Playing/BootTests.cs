@@ -10,10 +10,10 @@ namespace Tests;
 public class BootTests
 {
     [Fact]
-    public void OnlyATapOutsideTheButtonsStartsTheFightAndItDoesNotFire() => Isolated.Launch(host =>
+    public void Only_a_tap_outside_the_buttons_starts_the_fight_and_it_does_not_fire() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
-        Assert.False(SceneLoadingScreen.Instance.GameObject.ActiveSelf);
+        Assert.False(SceneLoadingScreen.Instance!.GameObject.ActiveSelf);
 
         game.Tap(HomeMenu.Instance._leaderBoardBt);
         host.Run(0.5f);
@@ -31,7 +31,7 @@ public class BootTests
     });
 
     [Fact]
-    public void ARestartKeepsTheProgressAndTheOptionsButNotTheRunningScore()
+    public void A_restart_keeps_the_progress_and_the_options_but_not_the_running_score()
     {
         using var folder = new TempFolder();
         string before = Isolated.Measure(folder.Path, host =>
@@ -65,7 +65,7 @@ public class BootTests
     [InlineData(
         """{"EquippedGun":999}""",
         """{"LevelProgression":{"_toLoad":2147483647},"BossProgression":{"BlackListIndex":99}}""")]
-    public void DamagedSavesStillGiveAGameThatPlays(string meta, string player) => Isolated.Launch(host =>
+    public void Damaged_saves_still_give_a_game_that_plays(string meta, string player) => Isolated.Launch(host =>
     {
         File.WriteAllText(Path.Combine(host.DataFolder, "meta.save"), meta);
         File.WriteAllText(Path.Combine(host.DataFolder, "player.save"), player);
@@ -79,7 +79,7 @@ public class BootTests
     });
 
     [Fact]
-    public void AReloadFromTheHomeScreenLeavesOneStepWaitingForTheTap() => Isolated.Launch(host =>
+    public void A_reload_from_the_home_screen_leaves_one_step_waiting_for_the_tap() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         SequenceProvider.ReloadSequence().Start();
@@ -95,7 +95,7 @@ public class BootTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void AReloadThatOvertakesAnotherLeavesOneLevelToPlay(int framesIntoLoad) => Isolated.Launch(host =>
+    public void A_reload_that_overtakes_another_leaves_one_level_to_play(int framesIntoLoad) => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         host.Log.Clear();
@@ -113,7 +113,7 @@ public class BootTests
     });
 
     [Fact]
-    public void ACrossPromotionThatNeverClosesHoldsTheBootForFiveSeconds() => Isolated.Launch(host =>
+    public void A_cross_promotion_that_never_closes_holds_the_boot_for_five_seconds() => Isolated.Launch(host =>
     {
         GameDriver game = Launch(host);
         FakeCrossPromo.Install();
@@ -128,7 +128,7 @@ public class BootTests
     [Theory]
     [InlineData(true, LogType.Log, "Remote config fetched with success in 1")]
     [InlineData(false, LogType.Error, "Fail to get remote config, waiting 3")]
-    public void TheWaitForRemoteValuesEndsEitherWay(bool arrive, LogType type, string line) => Isolated.Run(host =>
+    public void The_wait_for_remote_values_ends_either_way(bool arrive, LogType type, string line) => Isolated.Run(host =>
     {
         new FrameworkSequence("Test").Next(new RemoteConfigHandler()).Next(new LevelIntroHandler()).Start();
         host.Run(1.05f);
@@ -141,7 +141,7 @@ public class BootTests
     });
 
     [Fact]
-    public void UnloadingTakesTheLevelAwayAndLeavesTheData() => Isolated.Launch(host =>
+    public void Unloading_takes_the_level_away_and_leaves_the_data() => Isolated.Launch(host =>
     {
         Start(host);
         new FrameworkSequence("Test").Next(new UnloadLevelHandler()).Next(new UnloadLevelHandler()).Start();

@@ -11,7 +11,7 @@ namespace Tests;
 public class DefeatTests
 {
     [Fact]
-    public void AnEarlyDeathEndsTheLevelAndARetryStartsItAfresh() => Isolated.Launch(host =>
+    public void An_early_death_ends_the_level_and_a_retry_starts_it_afresh() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         Bot bot = DieAfter(game, hits: 4);
@@ -25,7 +25,7 @@ public class DefeatTests
     });
 
     [Fact]
-    public void TheOneReviveResumesTheSameFightWithoutArmour() => Isolated.Launch(host =>
+    public void The_one_revive_resumes_the_same_fight_without_armour() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         Bot bot = DieAfter(game, hits: 5);
@@ -43,7 +43,7 @@ public class DefeatTests
     });
 
     [Fact]
-    public void AnOfferLeftToRunOutKeepsTheBestScoreAndCountsNoFailure() => Isolated.Launch(host =>
+    public void An_offer_left_to_run_out_keeps_the_best_score_and_counts_no_failure() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         Bot bot = DieAfter(game, hits: 5);
@@ -57,7 +57,7 @@ public class DefeatTests
     });
 
     [Fact]
-    public void AfterReturnFireThatMissesThePlayerAimsAgain() => Isolated.Launch(host =>
+    public void After_return_fire_that_misses_the_player_aims_again() => Isolated.Launch(host =>
     {
         var bot = new Bot(Start(host));
         bot.StartLevel();
@@ -72,7 +72,7 @@ public class DefeatTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AVolleyOfReturnFireCountsOnce(bool allAtOnce) => Isolated.Launch(host =>
+    public void A_volley_of_return_fire_counts_once(bool allAtOnce) => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game);
@@ -95,7 +95,7 @@ public class DefeatTests
     [InlineData(0.7f, true)]
     [InlineData(0.96f, true)]
     [InlineData(1.8f, false)]
-    public void ABulletThatKillsAfterItsMissWinsTheRound(float flightTime, bool keepsArmour) => Isolated.Launch(host =>
+    public void A_bullet_that_kills_after_its_miss_wins_the_round(float flightTime, bool keepsArmour) => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game);
@@ -123,7 +123,7 @@ public class DefeatTests
     [Theory]
     [InlineData(Aim.Miss)]
     [InlineData(Aim.Enemy)]
-    public void WhatWasUnderWayInAReplacedLevelComesToNothing(Aim lastShot) => Isolated.Launch(host =>
+    public void What_was_under_way_in_a_replaced_level_comes_to_nothing(Aim lastShot) => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game);

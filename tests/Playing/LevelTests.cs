@@ -13,7 +13,7 @@ namespace Tests;
 public class LevelTests
 {
     [Fact]
-    public void TheFirstLevelLeadsThroughItsBossToTheSecond() => Isolated.Launch(host =>
+    public void The_first_level_leads_through_its_boss_to_the_second() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game);
@@ -50,7 +50,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void ASteadyHandWinsWithoutAMissWithEachKindOfGun() => Isolated.Launch(host =>
+    public void A_steady_hand_wins_without_a_miss_with_each_kind_of_gun() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var trial = new Trial(game, jitter: 0, seed: 1);
@@ -71,7 +71,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void AShakyHandLosesSomeLevelsAndIsNeverStuck() => Isolated.Launch(host =>
+    public void A_shaky_hand_loses_some_levels_and_is_never_stuck() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game, jitter: 0.15f);
@@ -85,7 +85,7 @@ public class LevelTests
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void FatEnemiesComeFromTheFifthLevelOn(int level, bool expected) => Isolated.Launch(host =>
+    public void Fat_enemies_come_from_the_fifth_level_on(int level, bool expected) => Isolated.Launch(host =>
     {
         Start(host, new() { Level = level });
         World world = Level.World;
@@ -96,7 +96,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void ABossThatReachesTheTopStandsAndFights() => Isolated.Launch(host =>
+    public void A_boss_that_reaches_the_top_stands_and_fights() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game);
@@ -115,7 +115,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void ABossKilledInItsLeapStillLeadsToTheWin() => Isolated.Launch(host =>
+    public void A_boss_killed_in_its_leap_still_leads_to_the_win() => Isolated.Launch(host =>
     {
         var bot = new Bot(Start(host));
         bot.StartLevel();
@@ -130,7 +130,6 @@ public class LevelTests
     });
 
     [Fact]
-    [LaunchesGame]
     public void A_won_level_throws_confetti_at_the_top_which_is_still_falling_as_the_level_ends() => Isolated.Launch(host =>
     {
         var bot = new Bot(Start(host));
@@ -149,7 +148,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void WithoutABossTheLastEnemyWinsTheLevel() => Isolated.Launch(host =>
+    public void Without_a_boss_the_last_enemy_wins_the_level() => Isolated.Launch(host =>
     {
         EnemyCatalogue.BlackLists.GetBlackList(0).List[0] = EnemyType.Fat;
         GameDriver game = Start(host);
@@ -160,7 +159,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void AnAdvertThatOutlastsItsLevelDoesNotReloadTheNext() => Isolated.Launch(host =>
+    public void An_advert_that_outlasts_its_level_does_not_reload_the_next() => Isolated.Launch(host =>
     {
         GameDriver game = Start(host);
         var bot = new Bot(game);
@@ -183,7 +182,7 @@ public class LevelTests
     });
 
     [Fact]
-    public void AimingAllocatesNothing() => Isolated.Launch(host =>
+    public void Aiming_allocates_nothing() => Isolated.Launch(host =>
     {
         var bot = new Bot(Start(host));
         bot.StartLevel();

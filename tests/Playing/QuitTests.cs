@@ -1,4 +1,3 @@
-using Game;
 using Menus;
 using Playtest;
 

@@ -22,7 +22,7 @@ public static class TestScreens
     public static T Show<T>(this HeadlessHost host)
         where T : Menu
     {
-        T menu = (MenuManager.Exists ? MenuManager.Instance : Start()).GetMenu<T>()!;
+        T menu = (MenuManager.Exists ? MenuManager.Instance! : Start()).GetMenu<T>()!;
         menu.Show();
         host.Run(0.4f);
         host.RunUntil(() => menu.IsSettled || !menu.IsDisplayed);

@@ -6,7 +6,7 @@ namespace Tests;
 public class DesktopHostTests
 {
     [Fact]
-    public void OptionsReachTheGame()
+    public void Options_reach_the_game()
     {
         LaunchOptions? given = null;
         int code = CommandLine.Run(["--data-dir", "saves", "--size", "540x960", "--software"], options =>
@@ -27,7 +27,7 @@ public class DesktopHostTests
     [InlineData(CommandLine.UsageError, "--fullscreen")]
     [InlineData(0, "--help")]
     [InlineData(0, "--version")]
-    public void MistakesAndQuestionsNeverStartTheGame(int code, params string[] arguments) =>
+    public void Mistakes_and_questions_never_start_the_game(int code, params string[] arguments) =>
         Assert.Equal(code, CommandLine.Run(arguments, _ => throw new InvalidOperationException("Started.")));
 
     /// <summary>Without a browser, xdg-open exits with 3 and the window library only says "Unknown error 512".</summary>
@@ -63,7 +63,7 @@ public class DesktopHostTests
         });
 
     [Fact]
-    public void ADataFolderServesOneRunAtATime()
+    public void A_data_folder_serves_one_run_at_a_time()
     {
         using var folder = new TempFolder();
         using (DataFolder.Claim(folder.Path))
@@ -73,7 +73,7 @@ public class DesktopHostTests
     }
 
     [Fact]
-    public void TheLogKeepsItsNewestLinesWithinItsBoundAcrossRuns()
+    public void The_log_keeps_its_newest_lines_within_its_bound_across_runs()
     {
         using var folder = new TempFolder();
         for (int run = 0; run < 20; run++)
@@ -141,7 +141,7 @@ public class DesktopHostTests
     }
 
     [Fact]
-    public void FramesStayEvenThroughJitterAndDoNotRushAfterAStall()
+    public void Frames_stay_even_through_jitter_and_do_not_rush_after_a_stall()
     {
         var pacer = new FramePacer(TimeSpan.Zero);
         (double, float) At(int milliseconds)

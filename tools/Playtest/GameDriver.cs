@@ -71,7 +71,7 @@ public sealed class GameDriver
     public static string DescribeButtons() => string.Join(", ", ReachableButtons().SelectMany(NamesOf).Distinct());
 
     /// <summary>Steps to the moment for editing the profile: it has been read, and no level has been built.</summary>
-    public void AwaitDatabases() => Host.RunUntil(() => Game.Game.Settings.BlackList is not null);
+    public void AwaitDatabases() => Host.RunUntil(() => Game.Game.Settings.IsLoaded);
 
     /// <summary>Steps until the screen has fully arrived, and takes taps.</summary>
     public T WaitFor<T>(float limit = 30)

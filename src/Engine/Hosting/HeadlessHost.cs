@@ -33,9 +33,11 @@ public sealed partial class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             WallClock += TimeSpan.FromSeconds(FrameSeconds);
+#pragma warning disable RS0030 // The machine's own time for a frame, for the benchmark: the game never sees it.
             long start = Stopwatch.GetTimestamp();
             MainLoop.RunFrame(FrameSeconds, WallClock);
             Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+#pragma warning restore RS0030
             _recording?.Advance(FrameSeconds);
         }
     }

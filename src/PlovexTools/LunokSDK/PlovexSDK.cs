@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Plovex.LunokSDK.Advertisement;
 using Plovex.LunokSDK.Analytics;
 using Plovex.LunokSDK.CrossPromo;
@@ -31,6 +32,7 @@ public sealed class PlovexSDK : Component
         DeviceServices.Privacy.RequestConsent(() => Application.Post(StartModules));
     }
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.PublisherServices)]
     private static void StartItself() => _ = Instance;
 

@@ -84,7 +84,7 @@ public partial class Menu : CanvasComponent, IPressGate
     public void Show(Action? callback, bool closeShownMenus, Transition? transition)
     {
         if (closeShownMenus)
-            MenuManager.Instance.HideAllMenus();
+            MenuManager.Instance!.HideAllMenus();
 
         if (State == States.Shown)
             callback?.Invoke();
@@ -95,7 +95,7 @@ public partial class Menu : CanvasComponent, IPressGate
     public void ShowImmediately(Action? callback = null, bool closeShownMenus = false)
     {
         if (closeShownMenus)
-            MenuManager.Instance.HideAllMenusImmediately();
+            MenuManager.Instance!.HideAllMenusImmediately();
 
         SettleTransition();
         BeginShow(States.Shown);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TarnWick.Engine.Rendering;
 
 namespace PlovexTools.Menus;
@@ -5,9 +6,14 @@ namespace PlovexTools.Menus;
 /// <summary>The camera of the interface. The newest one replaces any other.</summary>
 public sealed class ScreenSpaceCamera : Component
 {
-    public static ScreenSpaceCamera Instance { get; private set; } = null!;
+    private static ScreenSpaceCamera? _instance;
 
-    public static bool Exists => Instance.IsAlive();
+    /// <summary>Use it only while it <see cref="Exists"/>.</summary>
+    public static ScreenSpaceCamera Instance =>
+        _instance ?? throw new InvalidOperationException("No interface camera: none has woken yet.");
+
+    [MemberNotNullWhen(true, nameof(_instance))]
+    public static bool Exists => _instance.IsAlive();
 
     public Camera GetCamera => field ??= Require<Camera>();
 
@@ -30,8 +36,8 @@ public sealed class ScreenSpaceCamera : Component
     protected override void OnWake()
     {
         if (Exists)
-            Instance.GameObject.Destroy();
-        Instance = this;
+            _instance.GameObject.Destroy();
+        _instance = this;
         GameObject.KeepAcrossScenes();
     }
 }

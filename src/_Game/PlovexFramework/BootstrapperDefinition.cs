@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game;
 using PlovexFramework;
 using PlovexTools.AudioManager;
@@ -8,6 +9,7 @@ using TarnWick.Engine.Tweening;
 /// <summary>Tells the framework's bootstrapper what this game loads, and how it starts.</summary>
 public static class BootstrapperDefinition
 {
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.CodeLoaded, StartupHookOrder.GameDefinition)]
     private static void SetupDefinition()
     {

@@ -11,7 +11,7 @@ namespace Tests;
 public class CharacterCatalogueTests
 {
     [Fact]
-    public void EveryTypeHasARecordAndATemplateOfItsOwnAndEveryPictureIsWorn() => Isolated.Run(_ =>
+    public void Every_type_has_a_record_and_a_template_of_its_own_and_every_picture_is_worn() => Isolated.Run(_ =>
     {
         List<OutfitInfo> outfits = OutfitCatalogue.Database.GetAllAssets();
         List<EnemyInfo> enemies = [.. EnemyCatalogue.Normals.GetAllAssets(), .. EnemyCatalogue.Bosses.GetAllAssets()];
@@ -33,7 +33,7 @@ public class CharacterCatalogueTests
 
     [Fact]
     [LaunchesGame]
-    public void BulletsMeetTheSkullAndNotTheHat() => Isolated.Run(_ =>
+    public void Bullets_meet_the_skull_and_not_the_hat() => Isolated.Run(_ =>
     {
         var arena = new TestArena();
 
@@ -52,7 +52,7 @@ public class CharacterCatalogueTests
     });
 
     [Fact]
-    public void EveryBossIsOnOneBlackListAndShortListsComeFirst() => Isolated.Run(_ =>
+    public void Every_boss_is_on_one_black_list_and_short_lists_come_first() => Isolated.Run(_ =>
     {
         List<EnemyType>[] lists = [.. EnemyCatalogue.BlackLists._blackLists.Select(list => list.List)];
 
@@ -61,7 +61,7 @@ public class CharacterCatalogueTests
     });
 
     [Fact]
-    public void EachShopPageIsEarnedInItsOwnWay() => Isolated.Run(_ =>
+    public void Each_shop_page_is_earned_in_its_own_way() => Isolated.Run(_ =>
     {
         OutfitInfo[][] pages =
             [.. ShopUtils.ShopOutfitPanelInfo.Select(page => page.Select(OutfitCatalogue.Database.Get).ToArray())];
@@ -76,7 +76,7 @@ public class CharacterCatalogueTests
 
     [Fact]
     [LaunchesGame]
-    public void LegendaryOutfitsPlayTheirEffectsAndLeaveNoneBehind() => Isolated.Run(host =>
+    public void Legendary_outfits_play_their_effects_and_leave_none_behind() => Isolated.Run(host =>
     {
         var arena = new TestArena();
         foreach (OutfitType outfit in ShopUtils.ShopOutfitPanelInfo[6])

@@ -1,4 +1,3 @@
-using Game;
 using Game.Level;
 using PlovexTools.CameraManager.Scripts;
 using TarnWick.Content;
@@ -14,7 +13,7 @@ public class LevelSceneTests
     private const float AngleStep = 0.05f;
 
     [Fact]
-    public void EveryFlightLeavesATenthOfASecondToHitItsEnemy() => Isolated.Run(host =>
+    public void Every_flight_leaves_a_tenth_of_a_second_to_hit_its_enemy() => Isolated.Run(host =>
     {
         TestProfile.Load();
         TestProfile.Player.FailCount = PlayerSave.MinFailCount;
@@ -49,7 +48,7 @@ public class LevelSceneTests
     });
 
     [Fact]
-    public void EveryPictureOfEveryThemeStandsOnTheNarrowestLanding() => Isolated.Run(_ =>
+    public void Every_picture_of_every_theme_stands_on_the_narrowest_landing() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         TestLevel.Build();
@@ -76,11 +75,11 @@ public class LevelSceneTests
     });
 
     [Fact]
-    public void AHardShakeUncoversNothingBesideOrBelowTheStairs() => Isolated.Run(host =>
+    public void A_hard_shake_uncovers_nothing_beside_or_below_the_stairs() => Isolated.Run(host =>
     {
         TestProfile.Load();
         TestLevel.Build();
-        CameraManager.Instance.camera.ClearColor = new(1, 0, 0);
+        CameraManager.Instance!.camera.ClearColor = new(1, 0, 0);
         host.PictureScale = 0.1f;
         CameraManager.ShakePlay(Shake.SmoothTypes.Constant, Shake.NoiseTypes.Sin, new(1.5f, 1.5f, 0), new(0, 0, 3), speed: 30);
 

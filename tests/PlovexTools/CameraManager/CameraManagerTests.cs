@@ -8,7 +8,7 @@ namespace Tests;
 public sealed class CameraManagerTests
 {
     [Fact]
-    public void ATransitionReportsItsEndOnRealTimeUnlessItIsNeedlessOrTakenOver() => Isolated.Run(host =>
+    public void A_transition_reports_its_end_on_real_time_unless_it_is_needless_or_taken_over() => Isolated.Run(host =>
     {
         (CameraManager manager, ManagedCamera overview, ManagedCamera sphere) = OpenExample();
         List<string> ended = [];
@@ -44,7 +44,7 @@ public sealed class CameraManagerTests
     [InlineData(0.1f, Transition.UpdateDurationTypes.Longer, 0.5f)]
     [InlineData(0.3f, Transition.UpdateDurationTypes.Longer, 0.3f)]
     [InlineData(2, Transition.UpdateDurationTypes.Both, 2)]
-    public void RetimingAHalfDoneBlendKeepsItHalfDone(float wanted, Transition.UpdateDurationTypes type, float duration) =>
+    public void Retiming_a_half_done_blend_keeps_it_half_done(float wanted, Transition.UpdateDurationTypes type, float duration) =>
         Isolated.Run(host =>
         {
             (CameraManager manager, _, ManagedCamera sphere) = OpenExample();
@@ -57,7 +57,7 @@ public sealed class CameraManagerTests
         });
 
     [Fact]
-    public void ShakesStackOnTheMovingViewAndLeaveItAsItWas() => Isolated.Run(host =>
+    public void Shakes_stack_on_the_moving_view_and_leave_it_as_it_was() => Isolated.Run(host =>
     {
         (CameraManager manager, _, ManagedCamera sphere) = OpenExample();
         Camera camera = manager.camera;
@@ -93,7 +93,7 @@ public sealed class CameraManagerTests
     [InlineData(false, 50, 1)]
     [InlineData(true, 9, 1)]
     [InlineData(true, 11, 0)]
-    public void AShakeEffectMayNeedTheCameraNear(bool needsNear, float distance, int shakes) => Isolated.Run(_ =>
+    public void A_shake_effect_may_need_the_camera_near(bool needsNear, float distance, int shakes) => Isolated.Run(_ =>
     {
         Vector3 place = OpenExample().Manager.Transform.Position + distance * Vector3.UnitX;
         var effect = new GameObject("Effect").Add(new CameraShakeEffect { _shake = new(), _useDistanceCondition = needsNear });
@@ -103,7 +103,7 @@ public sealed class CameraManagerTests
     });
 
     [Fact]
-    public void TheExamplesButtonsWork() => Isolated.Run(host =>
+    public void The_examples_buttons_work() => Isolated.Run(host =>
     {
         (CameraManager manager, ManagedCamera overview, ManagedCamera sphere) = OpenExample();
         void Tap(string name) => host.Tap(Scenes.FindComponents<Button>().Single(button => button.Name == name));
@@ -120,7 +120,7 @@ public sealed class CameraManagerTests
     private static (CameraManager Manager, ManagedCamera Overview, ManagedCamera Sphere) OpenExample()
     {
         CameraManagerExample.Template().Clone();
-        CameraManager manager = CameraManager.Instance;
+        CameraManager manager = CameraManager.Instance!;
         return (manager, manager.GetManagedCamera("Overview")!, manager.GetManagedCamera("CmVCamSpherePov")!);
     }
 }

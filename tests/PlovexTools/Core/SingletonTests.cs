@@ -39,7 +39,7 @@ public class SingletonTests
             Prepare = () => Resources.Register("BuildHelpersSetting", () => new BuildSetting { UseAddressables = true }),
         });
 
-        Assert.True(BuildSetting.Instance.UseAddressables);
+        Assert.True(BuildSetting.Instance!.UseAddressables);
         Assert.Null(ScriptingSymbolManaged.Instance);
         Assert.Equal("PlovexTools.Core.Helpers.Device", Device.Instance.Name);
         Assert.Same(Scenes.Persistent, Device.Instance.GameObject.Scene);

@@ -5,7 +5,7 @@ namespace Tests;
 public class PlovexSDKTests
 {
     [Fact]
-    public void NothingIsAvailableUntilItHasStartedAndAnEarlyBannerWaits() => Isolated.Run(host =>
+    public void Nothing_is_available_until_it_has_started_and_an_early_banner_waits() => Isolated.Run(host =>
     {
         FakeAdverts.Install();
         var adverts = PlovexSDK.Advertisement;
@@ -21,7 +21,7 @@ public class PlovexSDKTests
     });
 
     [Fact]
-    public void InterstitialsKeepTheirDistanceAndAnswerOnceInTheNextFrame() => Isolated.Run(host =>
+    public void Interstitials_keep_their_distance_and_answer_once_in_the_next_frame() => Isolated.Run(host =>
     {
         FakeAdverts network = FakeAdverts.Install();
         PlovexSDK.Advertisement.SetInterstitialDelay(20);
@@ -46,7 +46,7 @@ public class PlovexSDKTests
     });
 
     [Fact]
-    public void EachLevelNumberHasOneObject() => Isolated.Run(_ =>
+    public void Each_level_number_has_one_object() => Isolated.Run(_ =>
     {
         Assert.Same(PlovexSDK.Analytics.GetLevel(3), PlovexSDK.Analytics.GetLevel(3));
         Assert.Equal("4", PlovexSDK.Analytics.GetLevel(4).Id);

@@ -7,7 +7,7 @@ namespace Tests;
 public class AnimationServiceTests
 {
     [Fact]
-    public void AnAnimationWaitsInItsFirstPoseRunsOnRealTimeAndIsForgottenBeforeItsEndAction() => Isolated.Run(host =>
+    public void An_animation_waits_in_its_first_pose_runs_on_real_time_and_is_forgotten_before_its_end_action() => Isolated.Run(host =>
     {
         Time.Scale = 0;
         RectTransform box = NewBox(), patient = NewBox();
@@ -28,7 +28,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void AReplacedOrStoppedAnimationJumpsToItsEndWithoutItsAction() => Isolated.Run(host =>
+    public void A_replaced_or_stopped_animation_jumps_to_its_end_without_its_action() => Isolated.Run(host =>
     {
         RectTransform box = NewBox();
         AnimationInstance? first = box.PlayAnimation(Slide(), () => Assert.Fail("replaced"));
@@ -44,7 +44,7 @@ public class AnimationServiceTests
     [Theory]
     [InlineData(AnimationPlayBackType.Loop, 25, 25, 25)]
     [InlineData(AnimationPlayBackType.PingPong, 75, 25, 75)]
-    public void ARepeatingAnimationCallsItsActionOnceAndAllocatesNothing(
+    public void A_repeating_animation_calls_its_action_once_and_allocates_nothing(
         AnimationPlayBackType type, float first, float second, float third) => Isolated.Run(host =>
     {
         host.FrameSeconds = 1 / 16f;
@@ -67,7 +67,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void MissingThingsWarnAndADestroyedTargetLeavesTheRegistry() => Isolated.Run(host =>
+    public void Missing_things_warn_and_a_destroyed_target_leaves_the_registry() => Isolated.Run(host =>
     {
         RectTransform box = NewBox();
         AnimationSettings slide = Slide(AnimationPlayBackType.Loop);
@@ -84,7 +84,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void ASequenceMovesOnFromALoopAndCanBeCutShort() => Isolated.Run(host =>
+    public void A_sequence_moves_on_from_a_loop_and_can_be_cut_short() => Isolated.Run(host =>
     {
         RectTransform whole = NewBox(), cut = NewBox();
         List<int> ended = [];
@@ -97,7 +97,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void FadesAndDelayedActionsRunOnGameTimeAndASecondFadeReplacesTheFirst() => Isolated.Run(host =>
+    public void Fades_and_delayed_actions_run_on_game_time_and_a_second_fade_replaces_the_first() => Isolated.Run(host =>
     {
         Time.Scale = 0.5f;
         CanvasGroup group = NewBox().With(new CanvasGroup());
@@ -114,7 +114,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void EachModuleMovesItsPropertyAndPutsItBack() => Isolated.Run(_ =>
+    public void Each_module_moves_its_property_and_puts_it_back() => Isolated.Run(_ =>
     {
         var red = new Color(1, 0, 0, 0.8f);
         var dawn = new Gradient((0, Color.Black), (0.5f, Color.White));
@@ -154,7 +154,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void ClonedPlayersAnimateTheCloneWhileItIsSwitchedOn() => Isolated.Run(host =>
+    public void Cloned_players_animate_the_clone_while_it_is_switched_on() => Isolated.Run(host =>
     {
         GameObject template = GameObject.Template("Players", new RectTransform());
         template.Add(new AnimationPlayer { AnimationToPlay = Slide(), OverrideDelay = true, Delay = 1 });
@@ -181,7 +181,7 @@ public class AnimationServiceTests
     [InlineData(AutoRotator.Modes.FixedTime, false, 30)]
     [InlineData(AutoRotator.Modes.Time, true, 330)]
     [InlineData(AutoRotator.Modes.UnscaledTime, false, 60)]
-    public void ARotatorTurnsByItsClockUntilStopped(AutoRotator.Modes mode, bool invert, float angle) => Isolated.Run(host =>
+    public void A_rotator_turns_by_its_clock_until_stopped(AutoRotator.Modes mode, bool invert, float angle) => Isolated.Run(host =>
     {
         Time.Scale = 0.5f;
         AutoRotator rotator = NewBox().With(new AutoRotator { _mode = mode, _invert = invert });
@@ -192,7 +192,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void ALiteralPausesChasesItsGoalAndSwingsBack() => Isolated.Run(host =>
+    public void A_literal_pauses_chases_its_goal_and_swings_back() => Isolated.Run(host =>
     {
         RectTransform box = NewBox(), goal = box.Transform.Parent!.AddBox(x: 100);
         float swing = 0;
@@ -213,7 +213,7 @@ public class AnimationServiceTests
     });
 
     [Fact]
-    public void LiteralsScaleAndTurnFromThePresentPoseInTheSpaceAskedFor() => Isolated.Run(host =>
+    public void Literals_scale_and_turn_from_the_present_pose_in_the_space_asked_for() => Isolated.Run(host =>
     {
         Curve even = Curve.Linear((0, 0), (1, 1));
         RectTransform parent = NewBox(), local = parent.AddBox(), world = parent.AddBox();

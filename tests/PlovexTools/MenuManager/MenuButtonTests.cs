@@ -9,7 +9,7 @@ namespace Tests;
 public class MenuButtonTests
 {
     [Fact]
-    public void AClickSoundsEndsTheInvitationAndLeavesTheButtonAtItsSize() => Isolated.Run(host =>
+    public void A_click_sounds_ends_the_invitation_and_leaves_the_button_at_its_size() => Isolated.Run(host =>
     {
         MenuButton button = Show(host, page => page.AddButton("GO", Palette.Go).Inviting());
         int clicks = 0;
@@ -29,10 +29,10 @@ public class MenuButtonTests
     });
 
     [Fact]
-    public void APageLetsTouchesThroughAndAPopupKeepsThemFromWhatLiesBeneath() => Isolated.Run(host =>
+    public void A_page_lets_touches_through_and_a_popup_keeps_them_from_what_lies_beneath() => Isolated.Run(host =>
     {
         MenuButton button = Show(host, page => page.AddIconButton(Icons.Back).AtTopLeft(96, 96));
-        MenuManager.Instance.RegisterNewMenuPrefab(ScreenRoot.Popup<Dialog>("TITLE", 600).Menu.GameObject);
+        MenuManager.Instance!.RegisterNewMenuPrefab(ScreenRoot.Popup<Dialog>("TITLE", 600).Menu.GameObject);
         int clicks = 0;
         button.Clicked += () => clicks++;
         Assert.Null(EventSystem.TargetAt(new(540, 960)));
@@ -50,7 +50,7 @@ public class MenuButtonTests
     });
 
     [Fact]
-    public void ASwitchReportsPressesOnlyAndItsHandleAlwaysArrives() => Isolated.Run(host =>
+    public void A_switch_reports_presses_only_and_its_handle_always_arrives() => Isolated.Run(host =>
     {
         MenuSwitchButton toggle = Show(host, page => page.AddSwitch());
         List<bool> reports = [];
@@ -65,13 +65,13 @@ public class MenuButtonTests
         Assert.Equal((toggle._handlePositions.Y, Palette.Go), (HandleX(), toggle._backgroundImage.Color));
 
         host.Tap(toggle);
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
         Assert.Equal(toggle._handlePositions.X, HandleX());
         Assert.Equal([false, true, false], reports);
     });
 
     [Fact]
-    public void AToggleSwapsItsPictureOnReleaseAndAGraphicReportsThePress() => Isolated.Run(host =>
+    public void A_toggle_swaps_its_picture_on_release_and_a_graphic_reports_the_press() => Isolated.Run(host =>
     {
         Image image = Ui.NewCanvas().AddBox().AsTarget();
         MenuToggleButton toggle = image.With(new Button())
@@ -89,7 +89,7 @@ public class MenuButtonTests
     });
 
     [Fact]
-    public void AScreensSoundsPlayOnceAtEachShowAndAtTheEndOfEachHide() => Isolated.Run(host =>
+    public void A_screens_sounds_play_once_at_each_show_and_at_the_end_of_each_hide() => Isolated.Run(host =>
     {
         TestScreens.Start(MenuTemplate.Of(() =>
         {
@@ -106,7 +106,7 @@ public class MenuButtonTests
     });
 
     [Fact]
-    public void TheVideoButtonWaitsForAVideoAndReportsHowItEnded() => Isolated.Run(host =>
+    public void The_video_button_waits_for_a_video_and_reports_how_it_ended() => Isolated.Run(host =>
     {
         FakeAdverts network = FakeAdverts.Install();
         network.HasRewardedVideo = false;
@@ -138,7 +138,7 @@ public class MenuButtonTests
     });
 
     [Fact]
-    public void AScreenOfMovingPartsAllocatesNothing() => Isolated.Run(host =>
+    public void A_screen_of_moving_parts_allocates_nothing() => Isolated.Run(host =>
     {
         Show(host, page =>
         {

@@ -15,7 +15,7 @@ public class MenuTests
     private static readonly List<string> Calls = [];
 
     [Fact]
-    public void AScreenIsBuiltAndCreatedOnFirstUseOnly() => Isolated.Run(host =>
+    public void A_screen_is_built_and_created_on_first_use_only() => Isolated.Run(host =>
     {
         MenuManager manager = TestScreens.Start(MenuTemplate.Of(() =>
         {
@@ -28,7 +28,7 @@ public class MenuTests
 
         Assert.Same(menu, First.Instance);
         Assert.Equal(("built", "First", States.Hidden, false), (Drain(), menu.Name, menu.State, menu.GameObject.IsActive));
-        Assert.Null(Second.Instance);
+        Assert.Equal("No Second: the menu manager has no template for it.", Assert.Throws<InvalidOperationException>(() => Second.Instance).Message);
         Assert.Contains(host.Log, line => line.Message == "Unable to find prefab for menu Second!");
 
         // A second load of a registered screen must not leave a copy behind that takes over its instance.
@@ -46,7 +46,7 @@ public class MenuTests
     [InlineData(nameof(Pop))]
     [InlineData(nameof(Wait))]
     [InlineData(nameof(Animator))]
-    public void EveryTransitionRunsTheHooksInOrderAndCanBeTurnedRound(string kind) => Isolated.Run(host =>
+    public void Every_transition_runs_the_hooks_in_order_and_can_be_turned_round(string kind) => Isolated.Run(host =>
     {
         Transition transition = Of(kind);
         TestScreens.Start(Template<First>(new(transition, transition)));
@@ -69,7 +69,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void TracksFollowTheirDelaysAndCurvesOnRealTime() => Isolated.Run(host =>
+    public void Tracks_follow_their_delays_and_curves_on_real_time() => Isolated.Run(host =>
     {
         var slide = new MoveAndFade
         {
@@ -98,7 +98,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void AnImmediateShowOrHideEndsTheRunningTransitionAndLeavesTheBodyWhole() => Isolated.Run(host =>
+    public void An_immediate_show_or_hide_ends_the_running_transition_and_leaves_the_body_whole() => Isolated.Run(host =>
     {
         TestScreens.Start(Template<First>(Entrance.Pop));
         First menu = First.Instance;
@@ -119,7 +119,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void AScreenThatHidesItselfAsItStartsShowingStaysHidden() => Isolated.Run(host =>
+    public void A_screen_that_hides_itself_as_it_starts_showing_stays_hidden() => Isolated.Run(host =>
     {
         TestScreens.Start(Template<First>());
         First.Instance.events.OnShowStart.Raised += First.Instance.Hide;
@@ -128,7 +128,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void AScreenThatItsHideHookBringsBackIsWholeAndTakesTouches() => Isolated.Run(host =>
+    public void A_screen_that_its_hide_hook_brings_back_is_whole_and_takes_touches() => Isolated.Run(host =>
     {
         TestScreens.Start(Template<Second>(Entrance.Pop));
         Second menu = Second.Instance;
@@ -147,7 +147,7 @@ public class MenuTests
     [InlineData(Animator.ParameterTypes.Int, 3)]
     [InlineData(Animator.ParameterTypes.Bool, 1)]
     [InlineData(Animator.ParameterTypes.Trigger, 1)]
-    public void TheAnimatorTransitionSetsItsParameter(Animator.ParameterTypes type, float value) => Isolated.Run(host =>
+    public void The_animator_transition_sets_its_parameter(Animator.ParameterTypes type, float value) => Isolated.Run(host =>
     {
         var open = new Animator { parameterType = type, parameterName = "Open", parameterValueInt = 3 };
         open.parameterValueFloat = 0.5f;
@@ -161,7 +161,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void TheInvisibleModeReachesOnlyListedScreensAndLeavesThemShown() => Isolated.Run(host =>
+    public void The_invisible_mode_reaches_only_listed_screens_and_leaves_them_shown() => Isolated.Run(host =>
     {
         MenuManager manager = TestScreens.Start(Template<First>(), Template<Second>());
         Menu[] menus = [host.Show<First>(), host.Show<Second>()];
@@ -176,7 +176,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void AManagerOfOneSceneAdoptsThePersistentScreensPlacedUnderIt() => Isolated.Run(host =>
+    public void A_manager_of_one_scene_adopts_the_persistent_screens_placed_under_it() => Isolated.Run(host =>
     {
         GameObject template = MenuTemplates.Manager();
         template.Require<MenuManager>()._persistent = false;
@@ -231,7 +231,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void QueuedScreensFollowEachOtherAndHidingAllReportsAfterTheLast() => Isolated.Run(host =>
+    public void Queued_screens_follow_each_other_and_hiding_all_reports_after_the_last() => Isolated.Run(host =>
     {
         MenuManager manager = TestScreens.Start(Template<First>(), Template<Second>(new(new Fade(), new Fade { _duration = 1 })));
         manager.AddInSequence(First.Instance);
@@ -253,7 +253,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void TagsSelectScreensByTheirBits() => Isolated.Run(host =>
+    public void Tags_select_screens_by_their_bits() => Isolated.Run(host =>
     {
         MenuManager manager = TestScreens.Start(Template<First>(), Template<Second>());
         manager._menusTags = ["Default", "Shop", "Popup"];
@@ -266,7 +266,7 @@ public class MenuTests
     });
 
     [Fact]
-    public void TheInterfaceCameraMovesToEachNewMainCamera() => Isolated.Run(host =>
+    public void The_interface_camera_moves_to_each_new_main_camera() => Isolated.Run(host =>
     {
         MenuManager manager = TestScreens.Start(Template<First>());
         host.Show<First>();

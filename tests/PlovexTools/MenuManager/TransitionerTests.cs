@@ -11,7 +11,7 @@ public class TransitionerTests
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]
-    public void TheGamesCoverStaysShutUntilAskedAndNeverCancelsAnEarlyOpen() => Isolated.Run(host =>
+    public void The_games_cover_stays_shut_until_asked_and_never_cancels_an_early_open() => Isolated.Run(host =>
     {
         TestScreens.Start();
         Transitioner unasked = Cover.Build().Clone().Require<Transitioner>();
@@ -26,7 +26,7 @@ public class TransitionerTests
     });
 
     [Fact]
-    public void ByDefaultItOpensItselfAfterHalfAScaledSecond() => Isolated.Run(host =>
+    public void By_default_it_opens_itself_after_half_a_scaled_second() => Isolated.Run(host =>
     {
         Transitioner cover = NewFader();
         Time.Scale = 0;
@@ -41,7 +41,7 @@ public class TransitionerTests
     });
 
     [Fact]
-    public void OneMoveCanBeginInTheCallbackOfAnotherAndACloseHidesEveryScreen() => Isolated.Run(host =>
+    public void One_move_can_begin_in_the_callback_of_another_and_a_close_hides_every_screen() => Isolated.Run(host =>
     {
         TestScreens.Start(MenuTemplate.Of(() => ScreenRoot.Page<Menu>(0).Menu));
         Transitioner cover = NewFader();

@@ -12,12 +12,12 @@ public class UiFeedbackTests
 {
     private static UiFeedback Overlay => UiFeedback.Instance;
 
-    private static int LiveFeedback => MenuManager.Instance.ScreenSpaceMenusShowing;
+    private static int LiveFeedback => MenuManager.Instance!.ScreenSpaceMenusShowing;
 
     private static RectTransform Hand => Overlay.GetComponentInChildren<UiTutorialHand>(includeInactive: true)!.RectTransform;
 
     [Fact]
-    public void ThePoolHandsOutItsOldestFreeObjectAndFindsTemplatesByName() => Isolated.Run(host =>
+    public void The_pool_hands_out_its_oldest_free_object_and_finds_templates_by_name() => Isolated.Run(host =>
     {
         UiPool pool = Ui.NewCanvas().With(new UiPool());
         GameObject coin = GameObject.Template("Coin", new RectTransform());
@@ -46,7 +46,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void TheNumberOfIconsFollowsTheAmount() => Assert.Equal(
+    public void The_number_of_icons_follows_the_amount() => Assert.Equal(
         [10, 10, 10, 12, 55, 100, 100],
         new[] { 0, 10, 15.5f, 26.5f, 505, 1000, 5000 }.Select(new UiCollectData().GetObjectsCount));
 
@@ -55,7 +55,7 @@ public class UiFeedbackTests
     [InlineData(100, 0.5f, 0.5f, 1f)]
     [InlineData(30, 0f, 0.5f, 1f)]
     [InlineData(3, 0.5f, 0f, 0.5f)]
-    public void ACollectEndsOnTimeAfterEveryIconHasArrivedAndGoneBack(int icons, float spawning, float flight, float total) =>
+    public void A_collect_ends_on_time_after_every_icon_has_arrived_and_gone_back(int icons, float spawning, float flight, float total) =>
         Isolated.Run(host =>
         {
             Start();
@@ -74,7 +74,7 @@ public class UiFeedbackTests
         });
 
     [Fact]
-    public void AnIconChasesAWorldObjectToWhereItWasLastSeenAndGetsItsOwnSpriteBack() => Isolated.Run(host =>
+    public void An_icon_chases_a_world_object_to_where_it_was_last_seen_and_gets_its_own_sprite_back() => Isolated.Run(host =>
     {
         Start();
         var chest = new GameObject("Chest");
@@ -98,7 +98,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void ASumFliesBetweenWorldObjectsOnPrewarmedIcons() => Isolated.Run(host =>
+    public void A_sum_flies_between_world_objects_on_prewarmed_icons() => Isolated.Run(host =>
     {
         Start();
         UiCollectData data = Overlay._defautCollectData;
@@ -120,7 +120,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void APopupDriftsFromTheEdgeFadesAndGoesBack() => Isolated.Run(host =>
+    public void A_popup_drifts_from_the_edge_fades_and_goes_back() => Isolated.Run(host =>
     {
         Start();
         var data = new UiFeedbackData
@@ -143,7 +143,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void APopupFollowsNoFasterThanItsLimit() => Isolated.Run(host =>
+    public void A_popup_follows_no_faster_than_its_limit() => Isolated.Run(host =>
     {
         Start();
         var runner = new GameObject("Runner");
@@ -156,7 +156,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void ClearingStopsPopupsAndRestoresTheirLookButLetsIconsFlyOn() => Isolated.Run(host =>
+    public void Clearing_stops_popups_and_restores_their_look_but_lets_icons_fly_on() => Isolated.Run(host =>
     {
         Start();
         Label label = Overlay.Text.PlayFromWorld(Vector3.Zero, "HIT", onEnd: () => Assert.Fail("cleared"));
@@ -177,7 +177,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void AnElementIsPlacedOverAWorldObjectAndANewOverlayReplacesTheOld() => Isolated.Run(host =>
+    public void An_element_is_placed_over_a_world_object_and_a_new_overlay_replaces_the_old() => Isolated.Run(host =>
     {
         Start();
         UiFeedback old = Overlay;
@@ -192,7 +192,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void TheHandGlidesSwipesAndIsCountedOnce() => Isolated.Run(host =>
+    public void The_hand_glides_swipes_and_is_counted_once() => Isolated.Run(host =>
     {
         Start();
         UiFeedback.TutorialHandFeedback hand = Overlay.TutorialHand;
@@ -219,7 +219,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void ATutorialCanWaitForEachMoveOfTheHand() => Isolated.Run(host =>
+    public void A_tutorial_can_wait_for_each_move_of_the_hand() => Isolated.Run(host =>
     {
         Start();
         UiFeedback.TutorialHandFeedback hand = Overlay.TutorialHand;
@@ -242,7 +242,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void TheHandsGesturesEndOneAnother() => Isolated.Run(host =>
+    public void The_hands_gestures_end_one_another() => Isolated.Run(host =>
     {
         Start();
         UiFeedback.TutorialHandFeedback hand = Overlay.TutorialHand;
@@ -265,7 +265,7 @@ public class UiFeedbackTests
     });
 
     [Fact]
-    public void TheHandTrailsATargetNoFasterThanItsSpeedUntilStopped() => Isolated.Run(host =>
+    public void The_hand_trails_a_target_no_faster_than_its_speed_until_stopped() => Isolated.Run(host =>
     {
         Start();
         var target = new GameObject("Target", new() { LocalPosition = new(0, 9, 0) });

@@ -14,13 +14,13 @@ public class AdvertisementTests
     [InlineData(BuildTypes.Launch, "True False False", "level gameover")]
     [InlineData(BuildTypes.Development, "True False False", "level gameover")]
     [InlineData(BuildTypes.UA, "False True False", "")]
-    public void TheBuildTypeDecidesWhatIsShownAndLogged(BuildTypes build, string answers, string shown) => Isolated.Launch(host =>
+    public void The_build_type_decides_what_is_shown_and_logged(BuildTypes build, string answers, string shown) => Isolated.Launch(host =>
     {
         FakeAdverts network = Start(host, build);
         network.IsWatchedToTheEnd = false;
         List<bool> given = [];
         List<bool> changes = [];
-        Advertisement.Instance.RewardedVideoAvailable += changes.Add;
+        Advertisement.Instance!.RewardedVideoAvailable += changes.Add;
 
         Advertisement.Instance.ShowInterstitial("level", given.Add);
         Advertisement.Instance.ShowRewardedVideo("gameover", given.Add);
@@ -52,7 +52,7 @@ public class AdvertisementTests
         List<bool> answers = [];
         for (int i = 0; i < 3; i++)
         {
-            Advertisement.Instance.ShowInterstitial("level", answers.Add);
+            Advertisement.Instance!.ShowInterstitial("level", answers.Add);
             host.Run(20);
         }
 
@@ -68,7 +68,7 @@ public class AdvertisementTests
     });
 
     [Fact]
-    public void ABannerLiftsTheSafeAreaOnceAndLeavesItsSidesAlone() => Isolated.Launch(host =>
+    public void A_banner_lifts_the_safe_area_once_and_leaves_its_sides_alone() => Isolated.Launch(host =>
     {
         Start(host, BuildTypes.Launch);
         Canvas canvas = new GameObject("Canvas", new RectTransform()).Add<Canvas>();
@@ -79,7 +79,7 @@ public class AdvertisementTests
         int refits = 0;
         SafeArea.OnSafeAreaChanged += () => refits++;
 
-        Advertisement.Instance.ShowBanner();
+        Advertisement.Instance!.ShowBanner();
         host.Step(5);
         Assert.Equal(1, refits);
         Expect.Near(new Vector2(30, 100), area.RectTransform.OffsetMin);

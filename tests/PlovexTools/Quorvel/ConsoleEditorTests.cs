@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Playtest;
 using PlovexTools.MobileDebugger;
 using TarnWick.Engine.UI;
@@ -193,10 +194,12 @@ public class ConsoleEditorTests
         public List<string> Calls { get; } = [];
 
         [Command]
+        [SuppressMessage("CodeQuality", "IDE0051", Justification = "The console finds its commands by their attribute.")]
         private void Call(int count, string text, Vector2 at, DayOfWeek day, bool loud = true) =>
             Calls.Add($"{count} {text} {at.X} {day} {loud}");
 
         [Command]
+        [SuppressMessage("CodeQuality", "IDE0051", Justification = "The console finds its commands by their attribute.")]
         private void Refused(DateTime when) => Calls.Add($"{when}");
 
         private void OnFlagEdited() => FlagEdits++;

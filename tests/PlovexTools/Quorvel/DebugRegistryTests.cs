@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using PlovexTools.MobileDebugger;
 using Registry = PlovexTools.MobileDebugger.MobileDebugger;
 
@@ -31,7 +32,9 @@ public class DebugRegistryTests
 
     private sealed class Cheats : CheatsBase
     {
-        [Registry.Command] private int _uses;
+        [Registry.Command]
+        [SuppressMessage("CodeQuality", "IDE0052", Justification = "The registry finds its commands by their attribute.")]
+        private int _uses;
 
         [Registry.Command]
         public static void Shared() { }

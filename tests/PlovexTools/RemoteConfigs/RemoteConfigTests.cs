@@ -13,7 +13,7 @@ public class RemoteConfigTests
     [InlineData(nameof(Targets.Rate), "1,000.5e1", 10005f, "Float")]
     [InlineData(nameof(Targets.Word), "hello", "hello", "String")]
     [InlineData(nameof(Targets.Other), "3", 7L, "Int64")]
-    public void ATextIsCachedAndWrittenIfItParses(string name, string text, object expected, string type) => Isolated.Run(_ =>
+    public void A_text_is_cached_and_written_if_it_parses(string name, string text, object expected, string type) => Isolated.Run(_ =>
     {
         var config = new RemoteConfig("key", "", typeof(Targets).GetField(name)!, "");
         config.SetValue(text);
@@ -21,7 +21,7 @@ public class RemoteConfigTests
     });
 
     [Fact]
-    public void UpdatesReachTheFieldsAndTheNextRunStartsFromTheLast()
+    public void Updates_reach_the_fields_and_the_next_run_starts_from_the_last()
     {
         using var folder = new TempFolder();
         Isolated.Launch(folder.Path, host =>

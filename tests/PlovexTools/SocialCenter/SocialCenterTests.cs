@@ -8,7 +8,7 @@ public class SocialCenterTests
     [InlineData(true, false, "sign in, score 9 on android, show")]
     [InlineData(false, true, "sign in, fallback, score 9 on android, show")]
     [InlineData(false, false, "sign in, fallback, score 9 on android, sign in, fallback, show")]
-    public void ARequestIsCarriedOutOnceHoweverSigningInEnds(bool first, bool second, string calls) => Isolated.Run(host =>
+    public void A_request_is_carried_out_once_however_signing_in_ends(bool first, bool second, string calls) => Isolated.Run(host =>
     {
         FakeLeaderboards client = FakeLeaderboards.Install(first, second);
 

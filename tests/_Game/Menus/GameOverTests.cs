@@ -11,7 +11,7 @@ namespace Tests;
 public class GameOverTests
 {
     [Fact]
-    public void TheOfferDropsItsRoundsFromTheLastInRealTimeAndEndsInAGameOverThatFailsNoLevel() => Isolated.Launch(host =>
+    public void The_offer_drops_its_rounds_from_the_last_in_real_time_and_ends_in_a_game_over_that_fails_no_level() => Isolated.Launch(host =>
     {
         StartFight(host);
         GameDriver.Combat.Score.SetScore(12);
@@ -34,7 +34,7 @@ public class GameOverTests
     });
 
     [Fact]
-    public void ContinuingAtTheLastMomentStopsTheCountdown() => Isolated.Launch(host =>
+    public void Continuing_at_the_last_moment_stops_the_countdown() => Isolated.Launch(host =>
     {
         GameDriver game = StartFight(host);
         ReviveMenu offer = host.Show<ReviveMenu>();
@@ -46,7 +46,7 @@ public class GameOverTests
     });
 
     [Fact]
-    public void EachGameOverMakesOneOfferAndOnlyAPromotionMovesTheTurn() => Isolated.Launch(host =>
+    public void Each_game_over_makes_one_offer_and_only_a_promotion_moves_the_turn() => Isolated.Launch(host =>
     {
         StartFight(host);
         FailMenu menu = FailMenu.Instance;
@@ -72,7 +72,7 @@ public class GameOverTests
     [Theory]
     [InlineData(true, 35)]
     [InlineData(false, 0)]
-    public void AVideoWatchedToTheEndPaysOnceAndIsSavedAtOnce(bool isWatched, int coins) => Isolated.Launch(host =>
+    public void A_video_watched_to_the_end_pays_once_and_is_saved_at_once(bool isWatched, int coins) => Isolated.Launch(host =>
     {
         StartFight(host);
         FakeAdverts.Install().IsWatchedToTheEnd = isWatched;
@@ -95,7 +95,7 @@ public class GameOverTests
     });
 
     [Fact]
-    public void TheSquareIsRequestedAndShownByTheCountsOfFailures() => Isolated.Launch(host =>
+    public void The_square_is_requested_and_shown_by_the_counts_of_failures() => Isolated.Launch(host =>
     {
         StartFight(host);
 

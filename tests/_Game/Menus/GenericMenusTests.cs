@@ -8,7 +8,7 @@ namespace Tests;
 public class GenericMenusTests
 {
     [Fact]
-    public void TheButtonClosesItsScreenEachTimeAndDropsOtherCalls() => Isolated.Run(host =>
+    public void The_button_closes_its_screen_each_time_and_drops_other_calls() => Isolated.Run(host =>
     {
         Check<MenuStart>(switchesButtonOn: true);
         Check<MenuVictory>(switchesButtonOn: true);
@@ -37,7 +37,7 @@ public class GenericMenusTests
     });
 
     [Fact]
-    public void TheProgressBarMovesOnlyWhileShownAndSetupResetsIt() => Isolated.Run(host =>
+    public void The_progress_bar_moves_only_while_shown_and_setup_resets_it() => Isolated.Run(host =>
     {
         var menu = host.Show<MenuLevelProgress>();
         menu.Setup(3);
@@ -56,7 +56,7 @@ public class GenericMenusTests
     });
 
     [Fact]
-    public void TheCounterCountsWhileACoinFliesInFromTheWorldAndHidingDestroysTheCoins() => Isolated.Run(host =>
+    public void The_counter_counts_while_a_coin_flies_in_from_the_world_and_hiding_destroys_the_coins() => Isolated.Run(host =>
     {
         new GameObject("World") { Tag = Camera.MainTag }.Add(new Camera { OrthographicSize = 9.6f });
         var menu = host.Show<MenuCurrencyInfo>();

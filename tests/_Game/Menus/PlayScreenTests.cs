@@ -1,5 +1,4 @@
 using Game;
-using Game.Combat;
 using Menus;
 using Playtest;
 using PlovexTools.Menus;
@@ -14,7 +13,7 @@ namespace Tests;
 public class PlayScreenTests
 {
     [Fact]
-    public void TheHomeScreensShowTheProfileAndFollowItOnlyWhileShown() => Isolated.Run(host =>
+    public void The_home_screens_show_the_profile_and_follow_it_only_while_shown() => Isolated.Run(host =>
     {
         StartLevel(level: 6);
         TestProfile.Player.BestScore = 46;
@@ -39,7 +38,7 @@ public class PlayScreenTests
     });
 
     [Fact]
-    public void EachHomeButtonOpensItsScreenAndHomeComesBack() => Isolated.Launch(host =>
+    public void Each_home_button_opens_its_screen_and_home_comes_back() => Isolated.Launch(host =>
     {
         GameDriver game = GameDriver.Start(host);
 
@@ -65,7 +64,7 @@ public class PlayScreenTests
     });
 
     [Fact]
-    public void NothingThatIsUpDuringAFightCatchesTheTapThatFires() => Isolated.Run(host =>
+    public void Nothing_that_is_up_during_a_fight_catches_the_tap_that_fires() => Isolated.Run(host =>
     {
         StartLevel();
         Menu[] screens = [.. MenuUtils.GetHomeMenus()[1..], ScoringMenu.Instance, BossHudMenu.Instance];
@@ -79,7 +78,7 @@ public class PlayScreenTests
     });
 
     [Fact]
-    public void TheCounterTurnsGoldAboveTheBestScoreAndItsBonusNeverDrifts() => Isolated.Run(host =>
+    public void The_counter_turns_gold_above_the_best_score_and_its_bonus_never_drifts() => Isolated.Run(host =>
     {
         StartLevel();
         TestProfile.Player.BestScore = 10;
@@ -100,7 +99,7 @@ public class PlayScreenTests
     });
 
     [Fact]
-    public void ASecondHeadshotRestartsTheBanner() => Isolated.Run(host =>
+    public void A_second_headshot_restarts_the_banner() => Isolated.Run(host =>
     {
         HudMenu hud = host.Show<HudMenu>();
         hud.PlayHeadShot(1);
@@ -115,7 +114,7 @@ public class PlayScreenTests
     });
 
     [Fact]
-    public void TheBossGaugeFollowsTheBossAndItsHeartGoesWithIt() => Isolated.Run(host =>
+    public void The_boss_gauge_follows_the_boss_and_its_heart_goes_with_it() => Isolated.Run(host =>
     {
         StartLevel();
         Enemy boss = EnemyCatalogue.Bosses.Get(EnemyType.Boss20000).Prefab.Clone();

@@ -11,7 +11,7 @@ namespace Tests;
 public class WidgetTests
 {
     [Fact]
-    public void AvailabilityReachesTheButtonItsNeighbourAndHiddenChildren() => Isolated.Run(_ =>
+    public void Availability_reaches_the_button_its_neighbour_and_hidden_children() => Isolated.Run(_ =>
     {
         RectTransform box = Ui.NewCanvas().AddBox();
         MenuButton button = box.With(new Button()).With(new MenuButton());

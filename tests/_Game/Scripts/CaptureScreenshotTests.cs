@@ -5,7 +5,7 @@ namespace Tests;
 public sealed class CaptureScreenshotTests
 {
     [Fact]
-    public void ThePictureIsThatPartOfTheScreenOnceTheInterfaceIsDrawn() => Isolated.Run(host =>
+    public void The_picture_is_that_part_of_the_screen_once_the_interface_is_drawn() => Isolated.Run(host =>
     {
         int calls = 0;
         Camera world = new GameObject("World").Add(new Camera { CullingMask = 1, OrthographicSize = 960 });
@@ -34,7 +34,7 @@ public sealed class CaptureScreenshotTests
     });
 
     [Fact]
-    public void APictureThatCannotBeWrittenIsLoggedAndTheCallerIsToldSo() => Isolated.Run(host =>
+    public void A_picture_that_cannot_be_written_is_logged_and_the_caller_is_told_so() => Isolated.Run(host =>
     {
         new GameObject("Interface").Add(new Camera { CullingMask = 1 << 5 });
         Directory.CreateDirectory(CaptureScreenshot._savePath);

@@ -1,6 +1,5 @@
 using Game;
 using Menus;
-using PlovexTools.Menus;
 using static System.FormattableString;
 using static Playtest.GameDriver;
 

@@ -1,7 +1,5 @@
-using Game;
 using PlovexTools.Core.Save;
 using static System.FormattableString;
-using static Playtest.GameDriver;
 
 namespace Playtest;
 

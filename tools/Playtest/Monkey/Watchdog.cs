@@ -1,4 +1,3 @@
-using Game;
 using Game.Level;
 using Menus;
 using PlovexTools.CameraManager.Scripts;
@@ -36,7 +35,7 @@ internal sealed class Watchdog(Diary diary) : Component
         if (Time.Frame % FramesBetweenLooks != 0 || !Game.Game.IsPlayingLevel)
             return;
 
-        List<Menu> shown = MenuManager.Instance.ShownOrAlmostMenus;
+        List<Menu> shown = MenuManager.Instance!.ShownOrAlmostMenus;
         diary.Screens.UnionWith(shown.Select(menu => menu.ID));
         diary.Screens.UnionWith(OpenPanels().Select(panel => panel.GetType().Name));
         CheckHoldings();
@@ -99,7 +98,7 @@ internal sealed class Watchdog(Diary diary) : Component
         if (Scenes.FindComponents<World>().Count != 1)
             yield return "Two levels are loaded.";
         if (Level.World.IsInShopView || Level.World._shareCamera.GameObject.IsActive
-            || CameraManager.Instance.camera.Stack.Contains(Level.World._shopCamera))
+            || CameraManager.Instance!.camera.Stack.Contains(Level.World._shopCamera))
         {
             yield return "A closed screen has left its camera on.";
         }

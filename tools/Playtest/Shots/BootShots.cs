@@ -10,7 +10,7 @@ internal sealed class BootShots : ShotSeries
     protected override void Take()
     {
         Snap(nameof(SceneLoadingScreen), after: 0.8f);
-        Host.RunUntil(() => !SceneLoadingScreen.Instance.GameObject.ActiveSelf);
+        Host.RunUntil(() => !SceneLoadingScreen.Instance!.GameObject.ActiveSelf);
         Snap("Transitioner", after: 0.2f);
         Snap<HomeMenu>();
     }

@@ -1,5 +1,4 @@
 using Game;
-using Game.Level;
 using PlovexTools.Menus;
 using Shop;
 using TarnWick.Content.Characters;
@@ -14,7 +13,7 @@ internal sealed class CatalogueShots : ShotSeries
 {
     protected override void Take()
     {
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
         Host.PictureScale = 1;
 
         List<GunInfo> guns = [.. ShopUtils.ShopGunPanelInfo.SelectMany(page => page).Select(GunCatalogue.Database.Get)];

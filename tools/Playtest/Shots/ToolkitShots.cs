@@ -12,7 +12,7 @@ internal sealed class ToolkitShots : ShotSeries
 {
     protected override void Take()
     {
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
         TakeFeedback();
         TakeHand();
         TakeAlone<MenuStart>();
@@ -42,7 +42,7 @@ internal sealed class ToolkitShots : ShotSeries
         overlay.Sprite.PlayFromViewport(new(0.7f, 0.3f));
         Snap("Toolkit-Popups", after: 0.25f);
         overlay.ClearObjects();
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
     }
 
     private void TakeHand()

@@ -1,5 +1,4 @@
 using Game;
-using Game.Combat;
 using Game.UI;
 using Menus;
 using PlovexTools.Menus.Animations;

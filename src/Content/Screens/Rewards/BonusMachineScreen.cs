@@ -3,7 +3,6 @@ using Menus;
 using PlovexTools.AudioManager;
 using TarnWick.Content.Kit;
 using TarnWick.Engine.Animation;
-using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 using TarnWick.Engine.UI;
 using UI;

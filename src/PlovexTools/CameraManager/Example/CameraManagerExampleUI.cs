@@ -11,7 +11,7 @@ public sealed class CameraManagerExampleUI : Component
     [Serialized] internal ManagedCamera _managedCamera = null!;
     [Serialized] internal Shake _shake = null!;
 
-    public static void BlendToSpherePov() => Manager.Instance.GetManagedCamera(SpherePovName)?.TransitionBySpeed(5);
+    public static void BlendToSpherePov() => Manager.Instance!.GetManagedCamera(SpherePovName)?.TransitionBySpeed(5);
 
     public static void HurryBlend() => Transition.UpdateDuration(0.1f, Transition.UpdateDurationTypes.Both);
 

@@ -6,8 +6,12 @@ namespace PlovexTools.Core.DesignPatterns;
 public abstract class SingletonAutoInitialize<T> : SingletonAutoInitialize
     where T : SingletonAutoInitialize<T>
 {
-    /// <summary>Null until the start-up hooks have run.</summary>
-    public static T Instance { get; private set; } = null!;
+    /// <summary>Created by a start-up hook, before the first scene.</summary>
+    public static T Instance
+    {
+        get => field ?? throw new InvalidOperationException($"No {typeof(T).Name} yet: the start-up hooks have not run.");
+        private set;
+    }
 
     protected override void OnWake() => Instance = (T)this;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using PlovexTools.Core.Helpers;
 
@@ -10,6 +11,7 @@ public abstract class SingletonScriptableObject : Asset
 
     public abstract void Initialize();
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.SettingsAssets)]
     private static void OnBeforeSceneLoad()
     {

@@ -10,7 +10,7 @@ public abstract class Singleton<T> : Component
     private static bool _isQuitting;
 
     /// <summary>Never created on demand: a scene must hold one, or this is null.</summary>
-    public static T Instance { get; private set; } = null!;
+    public static T? Instance { get; private set; }
 
     /// <summary>Registers the instance, or destroys it as a duplicate. The object is not looked at.</summary>
     public static void Instantiate(T instance, GameObject? gameObject = null)
@@ -47,7 +47,7 @@ public abstract class Singleton<T> : Component
             return;
 
         OnUninstantiate();
-        Instance = null!;
+        Instance = null;
     }
 
     protected override void OnQuit() => _isQuitting = true;

@@ -11,7 +11,8 @@ public sealed class SaveMaster : SingletonScriptableObject<SaveMaster>
 
     [Serialized] internal List<SaveData> _saves = [];
 
-    public static IReadOnlyList<SaveData> Saves => Instance._saves;
+    public static IReadOnlyList<SaveData> Saves =>
+        (Instance ?? throw new InvalidOperationException($"No save records: the \"{ResourceName}\" resource has not been loaded."))._saves;
 
     public static void LoadAll()
     {

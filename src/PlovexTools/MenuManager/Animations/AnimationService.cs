@@ -113,7 +113,7 @@ public sealed partial class AnimationService : Component
     {
         var host = new GameObject(INSTANCE_NAME);
         if (MenuManager.Exists)
-            host.Transform.SetParent(MenuManager.Instance.Transform, keepWorldPose: false);
+            host.Transform.SetParent(MenuManager.Instance!.Transform, keepWorldPose: false);
         return host.Add<AnimationService>();
     }
 

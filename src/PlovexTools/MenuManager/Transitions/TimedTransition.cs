@@ -6,7 +6,7 @@ public abstract class TimedTransition : Transition
     protected abstract float Duration { get; }
 
     public sealed override void Play(Menu menu, Action? callback) =>
-        MenuManager.Instance.PlayTransition(menu, Timeline.Run(Duration, elapsed => Pose(menu.basics.Body, elapsed), callback));
+        MenuManager.Instance!.PlayTransition(menu, Timeline.Run(Duration, elapsed => Pose(menu.basics.Body, elapsed), callback));
 
     public sealed override void SetToFrom(Menu menu) => Snap(menu, Timeline.Start);
 
@@ -20,7 +20,7 @@ public abstract class TimedTransition : Transition
 
     private void Snap(Menu menu, float elapsed)
     {
-        MenuManager.Instance.StopTransition(menu);
+        MenuManager.Instance!.StopTransition(menu);
         Pose(menu.basics.Body, elapsed);
     }
 }

@@ -5,11 +5,11 @@ public class Wait : Transition
 {
     [Serialized] internal float duration = 0.25f;
 
-    public override void Play(Menu menu, Action? callback) => MenuManager.Instance.PlayTransition(menu, Waiting(callback));
+    public override void Play(Menu menu, Action? callback) => MenuManager.Instance!.PlayTransition(menu, Waiting(callback));
 
-    public sealed override void SetToFrom(Menu menu) => MenuManager.Instance.StopTransition(menu);
+    public sealed override void SetToFrom(Menu menu) => MenuManager.Instance!.StopTransition(menu);
 
-    public sealed override void SetToTo(Menu menu) => MenuManager.Instance.StopTransition(menu);
+    public sealed override void SetToTo(Menu menu) => MenuManager.Instance!.StopTransition(menu);
 
     private IEnumerator<TarnWick.Engine.Wait> Waiting(Action? callback)
     {

@@ -18,6 +18,6 @@ internal static class Facts
         ("DeviceID", SystemFacts.DeviceId),
         ("Platform", SystemFacts.Platform.ToString()),
         ("EngineVersion", SystemFacts.EngineVersion),
-        ("PLOVEXBUILD", BuildSetting.Instance.BuildType.ToString()),
+        ("PLOVEXBUILD", BuildSetting.Instance?.BuildType.ToString() ?? "none"),
     ];
 }

@@ -126,7 +126,7 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
         Meta.Save();
     }
 
-    public void SpinAgain() => Advertisement.Instance.ShowRewardedVideo(AdvertPlacement, RvSpinAgain);
+    public void SpinAgain() => Advertisement.Instance!.ShowRewardedVideo(AdvertPlacement, RvSpinAgain);
 
     public void RvSpinAgain(bool value)
     {

@@ -1,5 +1,4 @@
 using Game;
-using Game.Combat;
 using PlovexTools.AudioManager;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Animations;

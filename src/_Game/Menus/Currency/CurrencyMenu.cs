@@ -1,6 +1,5 @@
 using Game;
 using PlovexTools.Menus;
-using Save;
 
 namespace Menus;
 

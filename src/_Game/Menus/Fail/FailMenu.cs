@@ -57,7 +57,7 @@ public sealed class FailMenu : Menu<FailMenu>
 
     public static void OnClickShare() => ShareScoreMenu.Instance.Show();
 
-    public static void OnClickGetMoreCoin() => Advertisement.Instance.ShowRewardedVideo(AdvertPlacement, GetRewardCoin);
+    public static void OnClickGetMoreCoin() => Advertisement.Instance!.ShowRewardedVideo(AdvertPlacement, GetRewardCoin);
 
     public static void OnClickPromoFirst() => SocialUtils.OpenFirstPromoGamePage();
 
@@ -80,7 +80,7 @@ public sealed class FailMenu : Menu<FailMenu>
         ShowOnly(Rng.Range(0, 3), _fbBt, _instaBt, _rateBt);
         _shareBt.GameObject.SetActive(Progression.Level.Current >= 1 && Player.Score > 2);
 
-        bool offersCoins = Advertisement.Instance.IsRewardedVideoAvailable && Rng.Value < 0.5f;
+        bool offersCoins = Advertisement.Instance!.IsRewardedVideoAvailable && Rng.Value < 0.5f;
         _getmoreCoinBt.GameObject.SetActive(offersCoins);
         ShowOnly(offersCoins ? null : TakeNextPromotion(), _promoFirstBt, _promoSecondBt, _promoThirdBt);
 

@@ -1,7 +1,6 @@
 using PlovexTools.AudioManager;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Utils;
-using Save;
 using TarnWick.Engine.Physics;
 using TarnWick.Engine.UI;
 

@@ -11,7 +11,7 @@ public sealed class GameLoadHandler : FrameworkHandler
     {
         Logger.Info("Game Load");
         if (FrameworkSettings.SceneSettings?.GetSceneData(DataScene) is { } data)
-            new MultipleSceneLoad([data]).LoadInOrder(SceneLoadingScreen.Instance.UpdateProgress, LoadCallback);
+            new MultipleSceneLoad([data]).LoadInOrder(SceneLoadingScreen.Instance!.UpdateProgress, LoadCallback);
     }
 
     private void LoadCallback() => CoroutineService.WaitForAndExecute(static () => CrossPromoHandler.CrossPromoExited, Continue);

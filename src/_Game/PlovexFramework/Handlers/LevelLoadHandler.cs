@@ -23,7 +23,7 @@ public sealed class LevelLoadHandler : FrameworkHandler
         // First, so that the level is built from the new index however soon the load ends.
         Progression.Level.Sync();
         ContentData? content = FrameworkSettings.SceneSettings?.GetMainLevelSequence()?.GetLevel(0);
-        LoaderManager.Instance.Load(content, onFinishLoad: _ => OnLoaded());
+        LoaderManager.Instance!.Load(content, onFinishLoad: _ => OnLoaded());
     }
 
     private void OnLoaded()

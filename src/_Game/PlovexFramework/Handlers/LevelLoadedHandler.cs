@@ -8,7 +8,7 @@ public sealed class LevelLoadedHandler : FrameworkHandler
     {
         Logger.Info("Level Loaded");
         SaveMaster.GetSave<MetaSave>().NewSaveSetup();
-        MenuManager.Instance.HideAllMenusImmediately();
+        MenuManager.Instance!.HideAllMenusImmediately();
         Game.Game.StartLevel();
         Continue();
     }

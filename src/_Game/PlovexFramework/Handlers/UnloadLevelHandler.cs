@@ -8,11 +8,11 @@ public sealed class UnloadLevelHandler : FrameworkHandler
     public override void Execute()
     {
         Logger.Info("Unload levels");
-        SceneLoadingScreen.Instance.Show();
-        MenuManager.Instance.HideAllMenusImmediately();
+        SceneLoadingScreen.Instance!.Show();
+        MenuManager.Instance!.HideAllMenusImmediately();
 
         List<SceneData> levels = FrameworkSettings.SceneSettings?.GetMainLevelSequence()?.GetLevelsData<SceneData>() ?? [];
-        ContentData? loaded = LoaderManager.Instance.GetAllLoadedContentData()
+        ContentData? loaded = LoaderManager.Instance!.GetAllLoadedContentData()
             .Find(content => content is SceneData && levels.Exists(level => level.Id == content.Id));
         if (loaded is null)
             AfterUnload();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Combat;
 using Game.Level;
 
@@ -5,46 +6,61 @@ namespace Game;
 
 public static class Game
 {
+    private static LevelController? _levelController;
+
     /// <summary>
-    /// Null before the first level and after <see cref="QuitLevel"/>, which the game never calls.
-    /// An ended level's controller stays until the next replaces it.
+    /// Only while <see cref="IsPlayingLevel"/>: not before the first level, nor after <see cref="QuitLevel"/>, which the game
+    /// never calls. An ended level's controller stays until the next replaces it.
     /// </summary>
-    public static LevelController LevelController { get; private set; } = null!;
+    public static LevelController LevelController =>
+        _levelController ?? throw new InvalidOperationException(
+            _lastLevelSession is null ? "No level has been loaded yet." : "The level has been quit.");
 
-    /// <summary>Null until the first level starts.</summary>
-    public static LevelSession LastLevelSession { get; private set; } = null!;
+    private static LevelSession? _lastLevelSession;
 
-    public static bool IsPlayingLevel => LevelController is not null;
+    public static LevelSession LastLevelSession =>
+        _lastLevelSession ?? throw new InvalidOperationException("No level has been loaded yet.");
+
+    [MemberNotNullWhen(true, nameof(_levelController))]
+    public static bool IsPlayingLevel => _levelController is not null;
 
     public static void StartLevel()
     {
-        LastLevelSession = new LevelSession();
-        LevelController = new LevelController(LastLevelSession);
+        _lastLevelSession = new LevelSession();
+        _levelController = new LevelController(_lastLevelSession);
     }
 
-    public static void QuitLevel() => LevelController = null!;
+    public static void QuitLevel() => _levelController = null;
 
     /// <summary>The designer's databases. They arrive with the "Data" scene, after the saves have been read.</summary>
     public static class Settings
     {
         internal static event Action? BlackListLoaded;
 
-        public static EnemyDatabase BossDatabase { get; internal set; } = null!;
+        private static BlackListDatabase? _blackList;
 
-        public static StairDatabase StairDatabase { get; internal set; } = null!;
+        public static EnemyDatabase BossDatabase { get => field ?? throw NotLoaded("boss"); internal set; }
 
-        public static GunDatabase GunDatabase { get; internal set; } = null!;
+        public static StairDatabase StairDatabase { get => field ?? throw NotLoaded("stair"); internal set; }
 
-        public static OutfitDatabase OutfitDatabase { get; internal set; } = null!;
+        public static GunDatabase GunDatabase { get => field ?? throw NotLoaded("gun"); internal set; }
+
+        public static OutfitDatabase OutfitDatabase { get => field ?? throw NotLoaded("outfit"); internal set; }
 
         public static BlackListDatabase BlackList
         {
-            get;
+            get => _blackList ?? throw NotLoaded("black-list");
             internal set
             {
-                field = value;
+                _blackList = value;
                 BlackListLoaded?.Invoke();
             }
-        } = null!;
+        }
+
+        /// <summary>The black lists arrive last.</summary>
+        internal static bool IsLoaded => _blackList is not null;
+
+        private static InvalidOperationException NotLoaded(string kind) =>
+            new($"The {kind} database has not been loaded yet: it comes with the \"Data\" scene.");
     }
 }

@@ -29,7 +29,7 @@ public sealed class BossProgressionData
     internal void Repair(SaveRepair repair)
     {
         repair.Count(ref BossKillCount);
-        if (Lists is null)
+        if (!Game.Game.Settings.IsLoaded)
             return;
 
         repair.Clamp(ref BlackListIndex, 0, Lists.GetCount() - 1);

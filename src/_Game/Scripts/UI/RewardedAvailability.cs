@@ -15,7 +15,7 @@ public sealed class RewardedAvailability : Component
 
     private Menu? _menu;
 
-    private static bool IsAvailable => Advertisement.Instance.IsRewardedVideoAvailable;
+    private static bool IsAvailable => Advertisement.Instance!.IsRewardedVideoAvailable;
 
     protected override void OnWake()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using PlovexTools.Core.Helpers;
 
 namespace VozerezUvaza.TimeClock;
@@ -7,7 +8,12 @@ public sealed class Clock : Component
 {
     private readonly List<TimeUpdater> _updaterList = [];
 
-    public static Clock Instance { get; private set; } = null!;
+    /// <summary>Created by a start-up hook, before the first scene.</summary>
+    public static Clock Instance
+    {
+        get => field ?? throw new InvalidOperationException("No clock yet: the start-up hooks have not run.");
+        private set;
+    }
 
     public static TimeUpdater GetTimeUpdater(ClockType type) => Instance.GetUpdater(type);
 
@@ -26,6 +32,7 @@ public sealed class Clock : Component
 
     protected override void OnDestroy() => _updaterList.Clear();
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.TimeClock)]
     private static void CreateItSelf()
     {

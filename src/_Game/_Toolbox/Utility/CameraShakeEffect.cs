@@ -7,7 +7,7 @@ public sealed class CameraShakeEffect : Component
     [Serialized] internal bool _useDistanceCondition;
     [Serialized] internal float _tresholdDistanceFromCamera = 10;
 
-    private bool IsNearCamera => Vector3.DistanceSquared(Transform.Position, CameraManager.Instance.Transform.Position)
+    private bool IsNearCamera => Vector3.DistanceSquared(Transform.Position, CameraManager.Instance!.Transform.Position)
         < _tresholdDistanceFromCamera * _tresholdDistanceFromCamera;
 
     public void TriggerShake()

@@ -3,7 +3,7 @@ namespace Tests;
 public sealed class PreferencesXTests
 {
     [Fact]
-    public void ValuesAreStoredInTheirPackedFormsAndReadBack() => Isolated.Run(_ =>
+    public void Values_are_stored_in_their_packed_forms_and_read_back() => Isolated.Run(_ =>
     {
         static string Stored(string key) => Convert.ToHexString(Convert.FromBase64String(Preferences.GetString(key)));
 
@@ -41,7 +41,7 @@ public sealed class PreferencesXTests
     [InlineData("texts", "AwI=|a", "Corrupt preference file for key")]
     [InlineData("texts", "AwI=", "Corrupt preference file for key")]
     [InlineData("texts", "AQI=|ab", "key is not a string array")]
-    public void WhatCannotBeReadIsLoggedAndEmpty(string kind, string stored, string error) => Isolated.Run(host =>
+    public void What_cannot_be_read_is_logged_and_empty(string kind, string stored, string error) => Isolated.Run(host =>
     {
         Preferences.SetString("key", stored);
         Assert.Empty(kind switch
@@ -54,7 +54,7 @@ public sealed class PreferencesXTests
     });
 
     [Fact]
-    public void ARefusedOrUnwrittenArrayIsReported() => Isolated.Run(host =>
+    public void A_refused_or_unwritten_array_is_reported() => Isolated.Run(host =>
     {
         Assert.False(PreferencesX.SetStringArray("key", ["a", null]));
         Assert.False(PreferencesX.SetStringArray("key", [new string('a', 256)]));

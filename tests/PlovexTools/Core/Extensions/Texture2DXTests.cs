@@ -10,7 +10,7 @@ public sealed class Texture2DXTests
     [InlineData(Texture2DX.EEncodingType.TGA, ".tga", 0.6f, 0)]
     [InlineData(Texture2DX.EEncodingType.EXR, ".exr", 0.6f, 1)]
     [InlineData(Texture2DX.EEncodingType.JPG, ".jpg", 1, 12)]
-    public void EachFormatReadsBackAndADamagedFileNeverThrows(
+    public void Each_format_reads_back_and_a_damaged_file_never_throws(
         Texture2DX.EEncodingType type, string extension, float alpha, int slack)
     {
         using var folder = new TempFolder();
@@ -31,7 +31,7 @@ public sealed class Texture2DXTests
     }
 
     [Fact]
-    public void OnlyKnownExtensionsCountAndAFileIsKeptUnlessItMayBeErased()
+    public void Only_known_extensions_count_and_a_file_is_kept_unless_it_may_be_erased()
     {
         using var folder = new TempFolder();
         string path = Path.Combine(folder.Path, "one.png");

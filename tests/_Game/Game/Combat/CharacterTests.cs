@@ -16,7 +16,7 @@ public class CharacterTests
     private static int Coins => TestProfile.Player.CoinWallet.Value;
 
     [Fact]
-    public void TheArmourTakesOneBulletAndTheNextKills() => Isolated.Run(host =>
+    public void The_armour_takes_one_bullet_and_the_next_kills() => Isolated.Run(host =>
     {
         var arena = new TestArena();
         Player player = arena.Player;
@@ -42,7 +42,7 @@ public class CharacterTests
     });
 
     [Fact]
-    public void OnlyATapOutsideTheInterfacePullsTheTrigger() => Isolated.Run(host =>
+    public void Only_a_tap_outside_the_interface_pulls_the_trigger() => Isolated.Run(host =>
     {
         ShootInput trigger = new TestArena().Player.ShootInput;
         Image button = Ui.NewCanvas().AddBox().AsTarget();
@@ -60,7 +60,7 @@ public class CharacterTests
     });
 
     [Fact]
-    public void TwoChangesOfSkinInOneFrameLeaveOneSkinAndItsHand() => Isolated.Run(host =>
+    public void Two_changes_of_skin_in_one_frame_leave_one_skin_and_its_hand() => Isolated.Run(host =>
     {
         Player player = new TestArena().Player;
         host.Step();
@@ -75,7 +75,7 @@ public class CharacterTests
     });
 
     [Fact]
-    public void AWoundedBossIsPushedBackAndShowsTheDamage() => Isolated.Run(host =>
+    public void A_wounded_boss_is_pushed_back_and_shows_the_damage() => Isolated.Run(host =>
     {
         Enemy boss = new TestArena().Place(EnemyType.Boss20000);
         Vector2 pushed = boss.Controller.Position - 0.7f * boss.Controller.Right;
@@ -94,7 +94,7 @@ public class CharacterTests
     [InlineData(EnemyType.Normal, 1, 1)]
     [InlineData(EnemyType.Fat, 1, 1)]
     [InlineData(EnemyType.Boss20000, 3, 4)]
-    public void ABodyTumblesOffItsLandingInViewAndItsCoinsAreSaved(EnemyType type, int fewest, int most) => Isolated.Run(host =>
+    public void A_body_tumbles_off_its_landing_in_view_and_its_coins_are_saved(EnemyType type, int fewest, int most) => Isolated.Run(host =>
     {
         var arena = new TestArena();
         Enemy enemy = arena.Place(type);
@@ -117,7 +117,7 @@ public class CharacterTests
     [Theory]
     [InlineData(Damage.DamageType.Burning, 1)]
     [InlineData(Damage.DamageType.Dissolve, 0)]
-    public void ABurntOrDissolvedBossStaysThatWay(Damage.DamageType type, float alpha) => Isolated.Run(host =>
+    public void A_burnt_or_dissolved_boss_stays_that_way(Damage.DamageType type, float alpha) => Isolated.Run(host =>
     {
         Enemy boss = new TestArena().Place(EnemyType.Boss20001);
         CharacterSkin skin = boss.GetComponentInChildren<CharacterSkin>()!;
@@ -135,7 +135,7 @@ public class CharacterTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(2.1f)]
-    public void ACoinThatHitsNothingIsCreditedOnceEvenIfItsPlayerIsGone(float destroyedAfter) => Isolated.Run(host =>
+    public void A_coin_that_hits_nothing_is_credited_once_even_if_its_player_is_gone(float destroyedAfter) => Isolated.Run(host =>
     {
         Player player = new TestArena().Player;
         for (int use = 1; use <= 2; use++)

@@ -9,7 +9,7 @@ public class LevelBuilderTests
 {
     [Fact]
     [LaunchesGame]
-    public void OnlyTheFlightsReachedCollideEachOnItsFloorsLayer() => Isolated.Run(_ =>
+    public void Only_the_flights_reached_collide_each_on_its_floors_layer() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         LevelBuilder builder = TestLevel.Build().Builder;
@@ -25,7 +25,7 @@ public class LevelBuilderTests
 
     [Fact]
     [LaunchesGame]
-    public void FlightsDarkenUpTheViewAndAColourSetAtOnceEndsAFade() => Isolated.Run(host =>
+    public void Flights_darken_up_the_view_and_a_colour_set_at_once_ends_a_fade() => Isolated.Run(host =>
     {
         TestProfile.Load();
         World world = TestLevel.Build();
@@ -44,7 +44,7 @@ public class LevelBuilderTests
 
     [Fact]
     [LaunchesGame]
-    public void AnOutfitEquippedInTheShopSwapsThePropsAtTheWallsAndKeepsTheGroundDark() => Isolated.Run(host =>
+    public void An_outfit_equipped_in_the_shop_swaps_the_props_at_the_walls_and_keeps_the_ground_dark() => Isolated.Run(host =>
     {
         TestProfile.Load();
         World world = TestLevel.Build();
@@ -70,7 +70,7 @@ public class LevelBuilderTests
 
     [Fact]
     [LaunchesGame]
-    public void TwoPropsComeEarlyAndThenOneEveryFiveOrSixFlights() => Isolated.Run(_ =>
+    public void Two_props_come_early_and_then_one_every_five_or_six_flights() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         HashSet<int> firsts = [], secondGaps = [], laterGaps = [];
@@ -101,11 +101,11 @@ public class LevelBuilderTests
     [InlineData(LevelPropsType.StreetLamp, 3, 1, false)]
     [InlineData(LevelPropsType.Car, 7, 1.9f, true)]
     [InlineData(LevelPropsType.Fence, 2, 2, false)]
-    public void APropIsLeftOutWhereItDoesNotFit(LevelPropsType type, int steps, float width, bool isLeftOut) =>
+    public void A_prop_is_left_out_where_it_does_not_fit(LevelPropsType type, int steps, float width, bool isLeftOut) =>
         Assert.Equal(isLeftOut, LevelPropsBuilder.IsPropFilteredFromContext(type, steps, width));
 
     [Fact]
-    public void ThePoolHandsOutEveryPictureBeforeAnyComesAgain() => Isolated.Run(_ =>
+    public void The_pool_hands_out_every_picture_before_any_comes_again() => Isolated.Run(_ =>
     {
         LevelSpriteLibrary.SpriteElement[] all = Props.Themes[0].Library.GetAll();
         var pool = new LevelSpriteLibrary.SpritePool(all);

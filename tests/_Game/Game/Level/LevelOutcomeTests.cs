@@ -1,4 +1,3 @@
-using Game.Level;
 using static Game.Level.LevelOutcome;
 
 namespace Tests;
@@ -11,7 +10,7 @@ public class LevelOutcomeTests
     [InlineData("WWWW", -9, 0)]
     [InlineData("FFW", 0, 0)]
     [InlineData("WFF", -1, 2)]
-    public void TheStreakFollowsWinsAndFailures(string results, int failCount, int realFailCount) => Isolated.Run(host =>
+    public void The_streak_follows_wins_and_failures(string results, int failCount, int realFailCount) => Isolated.Run(host =>
     {
         TestProfile.Load();
 
@@ -23,7 +22,7 @@ public class LevelOutcomeTests
     });
 
     [Fact]
-    public void AWinCarriesItsScoreOnAndPostsOnlyANewBestWhileAFailureKeepsOnlyTheBest() => Isolated.Run(host =>
+    public void A_win_carries_its_score_on_and_posts_only_a_new_best_while_a_failure_keeps_only_the_best() => Isolated.Run(host =>
     {
         TestProfile.Load();
         FakeLeaderboards boards = FakeLeaderboards.Install();
@@ -57,7 +56,7 @@ public class LevelOutcomeTests
     [InlineData(false, 5, 9, 2, false, false, "Interstitial", 0)]
     [InlineData(false, 1, 9, 2, false, false, "None", 3)]
     [InlineData(false, 5, 9, 2, true, false, "DailyReward", 3)]
-    public void TheBlackListComesBeforeTheDailyRewardAndThatBeforeAnAdvert(
+    public void The_black_list_comes_before_the_daily_reward_and_that_before_an_advert(
         bool won, int kills, int sessionKills, int gameOvers, bool nextDay, bool lastBoss, string next, int gameOversAfter) =>
         Isolated.Run(host =>
         {

@@ -10,7 +10,7 @@ public class StairBuilderTests
 
     [Fact]
     [LaunchesGame]
-    public void TheFirstRandomFlightHasItsFixedShapeAndPlaces() => Isolated.Run(_ =>
+    public void The_first_random_flight_has_its_fixed_shape_and_places() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         StairBuilder.Stair stair = TestLevel.Build(FirstRandomLevel).Builder.StairBuilder.Stairs[0];
@@ -32,7 +32,7 @@ public class StairBuilderTests
 
     [Fact]
     [LaunchesGame]
-    public void RandomFlightsZigzagFromLandingToLandingAndStartGently() => Isolated.Run(_ =>
+    public void Random_flights_zigzag_from_landing_to_landing_and_start_gently() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         TestProfile.Player.FailCount = PlayerSave.MinFailCount;
@@ -54,7 +54,7 @@ public class StairBuilderTests
 
     [Fact]
     [LaunchesGame]
-    public void AHandMadeStaircaseFollowsItsListsAndThenItsRanges() => Isolated.Run(_ =>
+    public void A_hand_made_staircase_follows_its_lists_and_then_its_ranges() => Isolated.Run(_ =>
     {
         TestProfile.Load();
         TestLevel.Build();
@@ -78,7 +78,7 @@ public class StairBuilderTests
     [InlineData(15, 0, 29, 30, 25)]
     [InlineData(19, -2, 39, 40, 15)]
     [InlineData(20, 3, 14, 15, 35)]
-    public void DifficultiesTakeTheirSharesOfNinetyNine(int level, int coefficient, int veryEasy, int easy, int medium) =>
+    public void Difficulties_take_their_shares_of_ninety_nine(int level, int coefficient, int veryEasy, int easy, int medium) =>
         Isolated.Run(_ =>
         {
             const int Rounds = 1000;
@@ -98,7 +98,7 @@ public class StairBuilderTests
     [InlineData(StairDifficulty.Medium, 9, "2 3 4", "3 5")]
     [InlineData(StairDifficulty.Hard, 8, "1 2", "4 5 6 7")]
     [InlineData(StairDifficulty.Hard, 5, "3 4", "4 5 6 7")]
-    public void AFlightsShapeFollowsItsDifficultyAndTheLandingBelow(
+    public void A_flights_shape_follows_its_difficulty_and_the_landing_below(
         StairDifficulty difficulty, float lastWidth, string widths, string steps) => Isolated.Run(_ =>
     {
         StairInfo[] shapes =
@@ -112,6 +112,6 @@ public class StairBuilderTests
     [InlineData(15, OutfitType.Classic, "2ABBDFFF")]
     [InlineData(14, OutfitType.Classic, "969696FF")]
     [InlineData(3, OutfitType.Legendary42, "FA383BFF")]
-    public void ColoursCycleUnlessTheOutfitHasItsOwn(int level, OutfitType outfit, string color) =>
+    public void Colours_cycle_unless_the_outfit_has_its_own(int level, OutfitType outfit, string color) =>
         Assert.Equal(color, LevelUtils.GetLevelColor(level, outfit).ToHex());
 }

@@ -7,7 +7,7 @@ namespace Tests;
 public class StairPhysicManagerTests
 {
     [Fact]
-    public void DebrisTakesItsFloorsLayerAndFreezesTwoFloorsLater() => Isolated.Run(_ =>
+    public void Debris_takes_its_floors_layer_and_freezes_two_floors_later() => Isolated.Run(_ =>
     {
         Debris[] debris = [new(), new(), new()];
         for (int i = 0; i < debris.Length; i++)
@@ -20,7 +20,7 @@ public class StairPhysicManagerTests
     });
 
     [Fact]
-    public void DebrisThatWasRemovedOrForgottenIsLeftAlone() => Isolated.Run(_ =>
+    public void Debris_that_was_removed_or_forgotten_is_left_alone() => Isolated.Run(_ =>
     {
         Debris forgotten = new(), removed = new(), addedTwice = new();
         StairPhysicManager.AddPhysicItem(forgotten, 0);

@@ -9,13 +9,13 @@ namespace Tests;
 [LaunchesGame]
 public class WorldTests
 {
-    private static Camera Main => CameraManager.Instance.camera;
+    private static Camera Main => CameraManager.Instance!.camera;
 
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 1)]
     [InlineData(7, -1)]
-    public void ASpawnedPlayerReplacesTheLastAndFacesTheFirstFlight(int level, float side) => Isolated.Run(host =>
+    public void A_spawned_player_replaces_the_last_and_faces_the_first_flight(int level, float side) => Isolated.Run(host =>
     {
         TestLevel.LoadRealProfile();
         World world = TestLevel.Build(level);
@@ -31,7 +31,7 @@ public class WorldTests
     });
 
     [Fact]
-    public void TheViewRisesOnlyWhileFollowingAndKeepsTheFirstPlayersDistance() => Isolated.Run(host =>
+    public void The_view_rises_only_while_following_and_keeps_the_first_players_distance() => Isolated.Run(host =>
     {
         TestProfile.Load();
         FollowCamera follow = TestLevel.Build().CameraFollow;
@@ -51,7 +51,7 @@ public class WorldTests
     });
 
     [Fact]
-    public void TheShopCameraJoinsWhenTheBlendEndsAndOnlyIfTheShopIsStillOpen() => Isolated.Run(host =>
+    public void The_shop_camera_joins_when_the_blend_ends_and_only_if_the_shop_is_still_open() => Isolated.Run(host =>
     {
         TestProfile.Load();
         World world = TestLevel.Build();
@@ -77,7 +77,7 @@ public class WorldTests
     });
 
     [Fact]
-    public void ALevelReplacedInTheShopOrWhileSharingLeavesTheNextAPlainView() => Isolated.Run(host =>
+    public void A_level_replaced_in_the_shop_or_while_sharing_leaves_the_next_a_plain_view() => Isolated.Run(host =>
     {
         TestProfile.Load();
         World first = TestLevel.Build();

@@ -1,5 +1,4 @@
 using Game;
-using Game.Combat;
 using Game.Level;
 using Game.Movement;
 using TarnWick.Content.Guns;
@@ -13,7 +12,7 @@ public class MovementTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AClimbTakesEachStepAndReportsItsEndAsTheLastJumpStarts(bool isBoss) => Isolated.Run(host =>
+    public void A_climb_takes_each_step_and_reports_its_end_as_the_last_jump_starts(bool isBoss) => Isolated.Run(host =>
     {
         var arena = new TestArena();
         StairBuilder.StairData flight = arena.Flight(2);
@@ -39,7 +38,7 @@ public class MovementTests
     });
 
     [Fact]
-    public void StepDustTakesTheColourOfTheStairsAfterAnOutfitChange() => Isolated.Run(host =>
+    public void Step_dust_takes_the_colour_of_the_stairs_after_an_outfit_change() => Isolated.Run(host =>
     {
         var arena = new TestArena();
         host.Step();
@@ -58,7 +57,7 @@ public class MovementTests
     [InlineData(GunType.MachineGun, 0.175f)]
     [InlineData(GunType.Minimi, 0.1625f)]
     [InlineData(GunType.Uzi, 0.13f)]
-    public void AHeavyGunSlowsTheJumps(GunType gun, float seconds) => Isolated.Run(host =>
+    public void A_heavy_gun_slows_the_jumps(GunType gun, float seconds) => Isolated.Run(host =>
     {
         Player player = new TestArena().Player;
         player.ChangeGun(GunCatalogue.Database.Get(GunType.MachineGun).Prefab);
@@ -76,7 +75,7 @@ public class MovementTests
     [InlineData(EnemyType.Normal)]
     [InlineData(EnemyType.Fat)]
     [InlineData(EnemyType.Long)]
-    public void EachEnemyArrivesUprightInItsOwnWayUnlessItIsKilled(EnemyType type) => Isolated.Run(host =>
+    public void Each_enemy_arrives_upright_in_its_own_way_unless_it_is_killed(EnemyType type) => Isolated.Run(host =>
     {
         Enemy enemy = new TestArena().Place(type);
         Vector2 start = enemy.Controller.Position;
@@ -99,7 +98,7 @@ public class MovementTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void ABossSomersaultsForwardsAndLandsAsItWasBuilt(int side) => Isolated.Run(host =>
+    public void A_boss_somersaults_forwards_and_lands_as_it_was_built(int side) => Isolated.Run(host =>
     {
         Enemy boss = new TestArena().Place(EnemyType.Boss20000);
         Transform head = boss.GetComponentInChildren<CharacterSkin>()!.Head.Transform;

@@ -12,7 +12,7 @@ public sealed partial class CameraManager : Component
     private Transition? _currentTransition;
 
     /// <summary>Null until a manager has woken, and after it has been destroyed.</summary>
-    public static CameraManager Instance { get; private set; } = null!;
+    public static CameraManager? Instance { get; private set; }
 
     public Camera camera => field ??= Require<Camera>();
 
@@ -113,7 +113,7 @@ public sealed partial class CameraManager : Component
         if (Instance != this)
             return;
 
-        Instance = null!;
+        Instance = null;
         GetComponent<CameraDirector>()?.CameraPlaced -= ApplyShakes;
     }
 

@@ -21,7 +21,8 @@ public abstract class ManagedCamera : Component
 
     public abstract VirtualCameraBase BaseCamera { get; }
 
-    private static CameraManager Manager => CameraManager.Instance;
+    private static CameraManager Manager =>
+        CameraManager.Instance ?? throw new InvalidOperationException("No camera manager has woken yet, or it has been destroyed.");
 
     public void Activate(bool awake = false)
     {

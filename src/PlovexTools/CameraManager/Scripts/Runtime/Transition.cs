@@ -30,7 +30,7 @@ public sealed class Transition : Asset
     /// <summary>Retimes the running blend without a jump. The transition's callback still comes when it was first due.</summary>
     public static void UpdateDuration(float duration, UpdateDurationTypes type)
     {
-        if (CameraManager.Instance.Director.ActiveBlend is not { IsComplete: false } blend)
+        if (CameraManager.Instance!.Director.ActiveBlend is not { IsComplete: false } blend)
             return;
 
         float remaining = blend.Duration - blend.TimeInBlend;
@@ -46,7 +46,7 @@ public sealed class Transition : Asset
     /// <summary>Without both cameras, or without a duration, the callback comes inside this call.</summary>
     public void Play(ManagedCamera? outgoing, ManagedCamera? incoming, Action? callback)
     {
-        CameraManager manager = CameraManager.Instance;
+        CameraManager manager = CameraManager.Instance!;
         manager.Director.DefaultBlend = new BlendDefinition(style, duration, curve);
         if (outgoing.IsAlive())
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using PlovexTools.Core.Helpers;
 
 namespace PlovexFramework;
@@ -68,6 +69,7 @@ public sealed class Bootstrapper : Component
             Initialise(skipSplashScreen: false);
     }
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls its start-up hooks by their attribute.")]
     [StartupHook(StartupPhase.BeforeFirstScene, StartupHookOrder.Framework)]
     private static void BeforeSceneLoad()
     {

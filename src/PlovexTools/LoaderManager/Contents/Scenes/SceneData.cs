@@ -1,6 +1,5 @@
 using PlovexTools.Core.DesignPatterns;
 using PlovexTools.Core.Extensions;
-using PlovexTools.Core.Helpers;
 
 namespace PlovexTools.LoaderManager;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using PlovexTools.Menus.Utils;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Text;
@@ -25,10 +26,14 @@ public sealed partial class UiFeedback : CanvasComponent
 
     public event Action? FeedbackRemoved;
 
-    /// <summary>The newest overlay. Use it only while it <see cref="Exists"/>.</summary>
-    public static UiFeedback Instance { get; private set; } = null!;
+    private static UiFeedback? _instance;
 
-    public static bool Exists => Instance.IsAlive();
+    /// <summary>The newest overlay. Use it only while it <see cref="Exists"/>.</summary>
+    public static UiFeedback Instance =>
+        _instance ?? throw new InvalidOperationException("No feedback overlay: none has woken yet.");
+
+    [MemberNotNullWhen(true, nameof(_instance))]
+    public static bool Exists => _instance.IsAlive();
 
     public CollectFeedback Collect { get; set; } = new();
 
@@ -104,8 +109,8 @@ public sealed partial class UiFeedback : CanvasComponent
     protected override void OnWake()
     {
         if (Exists)
-            Instance.GameObject.Destroy();
-        Instance = this;
+            _instance.GameObject.Destroy();
+        _instance = this;
         _pointPlaceholder.SetAnchors(Vector2.Zero, Vector2.Zero);
         _handTargetRect.SetAnchors(Vector2.Zero, Vector2.Zero);
     }

@@ -2,6 +2,7 @@ using Game.Movement;
 using Menus;
 using ObjectPooling;
 using PlovexTools.AudioManager;
+using PlovexTools.Menus;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.Tweening;
 
@@ -50,8 +51,8 @@ public sealed class CharacterFeedback : Component
         KnockBack();
         ShowNumber(damage);
         Flash(damage);
-        if (damage.IsHeadShot)
-            HudMenu.Instance?.PlayCriticalHit();
+        if (damage.IsHeadShot && MenuManager.Exists)
+            HudMenu.Instance.PlayCriticalHit();
         ((damage.IsHeadShot ? _headHitSound : null) ?? _bodyHitSound).PlayIfSet();
     }
 

@@ -31,7 +31,7 @@ public class LevelController
     public CombatController CombatController { get; }
 
     /// <summary>False from the moment the level's scene is unloaded. Whatever calls back late checks this first.</summary>
-    public bool IsCurrent => Game.LevelController == this && World.IsAlive();
+    public bool IsCurrent => Game.IsPlayingLevel && Game.LevelController == this && World.IsAlive();
 
     /// <summary>Current, and neither won nor lost yet.</summary>
     public bool CanEnd => IsCurrent && Session.ResultInfo.ExitType == ExitResultType.None;
@@ -90,7 +90,7 @@ public class LevelController
                 DailyRewardMenu.Instance.Show(onHide: then);
                 break;
             case Interlude.Interstitial:
-                Advertisement.Instance.ShowInterstitial(AdvertPlacement, _ => then());
+                Advertisement.Instance!.ShowInterstitial(AdvertPlacement, _ => then());
                 break;
             default:
                 then();

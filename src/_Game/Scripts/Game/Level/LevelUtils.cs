@@ -44,7 +44,7 @@ public static class LevelUtils
     public static Color GetDarkColor() => Color.Black;
 
     /// <summary>The width of the world that the main camera shows now.</summary>
-    public static float GetScreenWidthInWS() => CameraManager.Instance.camera.ViewSize.X;
+    public static float GetScreenWidthInWS() => CameraManager.Instance!.camera.ViewSize.X;
 
     public static GameObject CreateDebugCube(Vector3 position, Vector3 size, Color? color = null)
     {

@@ -20,9 +20,9 @@ public sealed partial class World
     public ManagedVirtualCamera GameplayVCam => _gameplayVCam;
 
     /// <summary>From the start of the blend into a shop to the start of the blend out of it.</summary>
-    public bool IsInShopView => CameraManager.Instance.CurrentManagedCamera == _shopVCam;
+    public bool IsInShopView => CameraManager.Instance!.CurrentManagedCamera == _shopVCam;
 
-    private static List<Camera> Overlays => CameraManager.Instance.camera.Stack;
+    private static List<Camera> Overlays => CameraManager.Instance!.camera.Stack;
 
     public void SetShopCamera()
     {

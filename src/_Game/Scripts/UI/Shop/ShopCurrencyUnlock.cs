@@ -38,7 +38,7 @@ public sealed class ShopCurrencyUnlock : Component
 
     public void SetPrice(int value) => _price.SetValue(value);
 
-    public void ClickRvReward() => Advertisement.Instance.ShowRewardedVideo("shop_help", GetRvReward);
+    public void ClickRvReward() => Advertisement.Instance!.ShowRewardedVideo("shop_help", GetRvReward);
 
     public void GetRvReward(bool success)
     {

@@ -264,7 +264,6 @@ public class ShopTests
     });
 
     [Fact]
-    [LaunchesGame]
     public void A_page_turned_while_the_first_lockers_wait_makes_them_hop_and_sound_once() => Isolated.Launch(host =>
     {
         GameDriver.Start(host);

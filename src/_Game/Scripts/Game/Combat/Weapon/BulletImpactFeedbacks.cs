@@ -53,6 +53,6 @@ public sealed class BulletImpactFeedbacks : BulletAttachment
             _camShake.Play();
         Haptics.PlayHaptic(Haptics.HapticsType.LightImpact);
         if (isHeadShot)
-            PlayHeadshotSound(Game.LevelController?.CombatController.Score.HeadShot ?? 0);
+            PlayHeadshotSound(Game.IsPlayingLevel ? Game.LevelController.CombatController.Score.HeadShot : 0);
     }
 }
