@@ -31,6 +31,11 @@ internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
         Enemy boss = level.CombatController.LastEnemy!;
         int logged = host.Log.Count;
 
+        // Unpaced up to the shots that can kill, or a strong boss would take a minute of the machine's time.
+        float bullet = level.World.Player.GunShooter.Gun!.Damage.Value;
+        while (boss.Hp.Value > bullet)
+            ShootAtBoss();
+
         using var pace = new WindowPace(host);
         double shot;
         do
@@ -38,7 +43,7 @@ internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
             // The press fired it, a frame before the release.
             bot.Shoot();
             shot = pace.Seconds - host.FrameSeconds;
-            host.RunUntil(() => level.CombatController.IsAiming || boss.Hp.Value <= 0, Bot.Patience, "the boss's turn");
+            AwaitBoss();
         }
         while (boss.Hp.Value > 0);
 
@@ -69,6 +74,15 @@ internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
         Seconds = Stages[^2].At;
         bot.GoHome();
         return true;
+
+        void ShootAtBoss()
+        {
+            bot.Shoot();
+            AwaitBoss();
+        }
+
+        void AwaitBoss() =>
+            host.RunUntil(() => level.CombatController.IsAiming || boss.Hp.Value <= 0, Bot.Patience, "the boss's turn");
 
         static bool IsHeldUp() => IsUp<DailyRewardMenu>() || IsUp<BlackListMenu>();
 
