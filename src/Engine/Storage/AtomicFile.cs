@@ -67,6 +67,19 @@ public static class AtomicFile
         return copy;
     }
 
+    /// <summary>As <see cref="SetAside"/>, for a reader that goes on without the file: the outcome is logged, never thrown.</summary>
+    public static void TrySetAside(string path)
+    {
+        try
+        {
+            Logger.Info($"{path} cannot be read, and is kept as {SetAside(path)}");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Logger.Error($"Could not keep a copy of {path}: {exception.Message}");
+        }
+    }
+
     /// <summary>Whether anything, a folder included, is in the file's place.</summary>
     public static bool IsThere(string path) => File.Exists(path) || Directory.Exists(path);
 

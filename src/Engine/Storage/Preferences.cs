@@ -73,21 +73,8 @@ public static class Preferences
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
         {
             Logger.Error($"Could not read {FilePath}: {exception.Message}");
-            SetAside();
+            AtomicFile.TrySetAside(FilePath);
             return [];
-        }
-    }
-
-    /// <summary>Keeps what could not be read, and clears the way for the next write, which a folder would refuse.</summary>
-    private static void SetAside()
-    {
-        try
-        {
-            Logger.Warning($"{FilePath} is kept as {AtomicFile.SetAside(FilePath)}");
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Could not keep a copy of {FilePath}: {exception.Message}");
         }
     }
 }

@@ -45,20 +45,8 @@ internal sealed class ScoreBook(string path)
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
         {
             Logger.Error($"Could not read {path}: {exception.Message}");
-            SetAside();
+            AtomicFile.TrySetAside(path);
             return [];
-        }
-    }
-
-    private void SetAside()
-    {
-        try
-        {
-            AtomicFile.SetAside(path);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Could not set {path} aside: {exception.Message}");
         }
     }
 }

@@ -23,19 +23,6 @@ internal static class SaveFileUtils
         return path;
     }
 
-    /// <summary>As <see cref="AtomicFile.SetAside"/>, but a refusal of the disk is logged.</summary>
-    public static void SetAside(string path)
-    {
-        try
-        {
-            Logger.Info($"[Save] The unreadable file is kept as {AtomicFile.SetAside(path)}");
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"[Save] Error, fail to keep a copy at {AtomicFile.SetAsidePath(path)}: {exception.Message}");
-        }
-    }
-
     private static string NextNumbered(string path)
     {
         string name = Path.GetFileNameWithoutExtension(path);

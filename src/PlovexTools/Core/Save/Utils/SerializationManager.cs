@@ -113,7 +113,7 @@ public static class SerializationManager
             // Whatever the file holds, the game must still start.
             Logger.Error($"[Save] Error, fail to load file at {path}");
             Logger.Info($"[Save] Reason: {exception.Message}");
-            SaveFileUtils.SetAside(path);
+            AtomicFile.TrySetAside(path);
             return false;
         }
     }
