@@ -1,3 +1,4 @@
+using Game;
 using Menus;
 using Playtest;
 
@@ -11,20 +12,25 @@ public sealed class QuitTests
     [InlineData(nameof(BlackListMenu))]
     [InlineData(nameof(BlackListRewardMenu))]
     [InlineData(nameof(DailyRewardMenu))]
-    public void A_quit_after_a_boss_neither_replays_it_nor_lets_its_list_pay_the_machine_twice(string quitOn)
+    public void A_quit_after_a_boss_neither_replays_it_nor_loses_or_repeats_the_machine_s_play(string quitOn)
     {
         using var folder = new TempFolder();
+        bool isLastOfList = quitOn != nameof(DailyRewardMenu);
         string held = Isolated.Measure(folder.Path, host =>
         {
-            bool isLastOfList = quitOn != nameof(DailyRewardMenu);
             GameDriver game = GameDriver.Start(host, new Profile
             {
                 Edit = (player, meta) =>
                 {
-                    if (isLastOfList)
-                        player.BossProgression.Set(0, Game.Game.Settings.BlackList.GetBlackList(0).List.Count - 1);
-                    else
+                    if (!isLastOfList)
                         meta.DailyReward.LastClaimed.Set(host.WallClock.AddDays(-2));
+                    else
+                        CompleteThirdList(player);
+
+                    // From the fourth list on, a player without a black-list gun is sure to win one: the machine's case
+                    // pays in it. The list's pays in coins.
+                    if (isLastOfList)
+                        OwnBlackListPrizes(meta, guns: quitOn == nameof(BlackListMenu));
                 },
             });
             Assert.True(new Bot(game).PlayLevel());
@@ -32,12 +38,37 @@ public sealed class QuitTests
             {
                 game.WaitFor<BlackListMenu>();
                 game.Tap("CLAIM");
+                host.RunUntil(() => Slots.Any(slot => slot.IsSelected));
             }
 
             // Each screen has come up, and has given nothing yet.
             host.RunUntil(() => MenuNamed(quitOn).IsShownOrAlmost);
             return Progress();
         });
+
+        if (isLastOfList)
+        {
+            held = Isolated.Measure(folder.Path, host =>
+            {
+                // Offered again as after the win, before anything else, and paid once.
+                GameDriver game = GameDriver.Launch(host);
+                Assert.EndsWith("COMPLETED!", game.WaitFor<BlackListMenu>()._listText.Text);
+                Assert.Equal(held, Progress());
+                int coins = TestProfile.Player.CoinWallet.Value;
+                game.Tap("CLAIM REWARD");
+                AwaitButtons(host);
+
+                string won = Slots.Single(slot => slot.IsSelected)._name.Text;
+                if (quitOn == nameof(BlackListMenu))
+                    Assert.Equal(won, $"+{TestProfile.Player.CoinWallet.Value - coins}");
+                else
+                    Assert.Equal(GunType.Uzi, TestProfile.Stored<MetaSave>().EquippedGun);
+                game.Tap("CONTINUE");
+                game.WaitFor<HomeMenu>();
+                Assert.False(BlackListMenu.Instance.IsShownOrAlmost);
+                return Progress();
+            });
+        }
 
         Isolated.Launch(folder.Path, host =>
         {
@@ -49,6 +80,40 @@ public sealed class QuitTests
 
             Assert.True(bot.PlayLevel());
             Assert.False(BlackListMenu.Instance.IsShownOrAlmost);
+        });
+    }
+
+    [Fact]
+    public void A_kill_between_the_saves_of_a_won_gun_and_of_the_paid_debt_neither_loses_it_nor_repeats_it()
+    {
+        using var folder = new TempFolder();
+        byte[] beforeTheGun = Isolated.Measure(folder.Path, host =>
+        {
+            GameDriver game = GameDriver.Start(host, new Profile
+            {
+                Edit = (player, meta) =>
+                {
+                    CompleteThirdList(player);
+                    OwnBlackListPrizes(meta, guns: false);
+                },
+            });
+            Assert.True(new Bot(game).PlayLevel());
+            game.WaitFor<BlackListMenu>();
+            game.Tap("CLAIM");
+            host.RunUntil(() => Slots.Any(slot => slot.IsSelected));
+            byte[] file = File.ReadAllBytes(Path.Combine(host.DataFolder, "player.save"));
+            AwaitButtons(host);
+            Assert.Equal(GunType.Uzi, TestProfile.Stored<MetaSave>().EquippedGun);
+            return file;
+        });
+
+        // The kill lost the player record's save that follows the gun's.
+        File.WriteAllBytes(Path.Combine(folder.Path, "player.save"), beforeTheGun);
+        Isolated.Launch(folder.Path, host =>
+        {
+            GameDriver.Start(host);
+            Assert.False(BlackListMenu.Instance.IsShownOrAlmost);
+            Assert.Equal([GunType.Silencer, GunType.Uzi], TestProfile.Meta.GunInventory.GetPurchasedItems().Select(gun => gun.Type));
         });
     }
 
@@ -80,6 +145,27 @@ public sealed class QuitTests
             $"played {TestProfile.Player.Achievements.GamePlayed}, shot {TestProfile.Player.Achievements.BulletShot}, headshots {TestProfile.Player.Achievements.Headshot}";
     }
 
+    private static List<RewardSlotItemUI> Slots => BlackListRewardMenu.Instance.GetComponentsInChildren<RewardSlotItemUI>();
+
+    /// <summary>The next level's boss completes it.</summary>
+    private static void CompleteThirdList(PlayerSave player) =>
+        player.BossProgression.Set(2, Game.Game.Settings.BlackList.GetBlackList(2).List.Count - 1);
+
+    /// <summary>Every black-list outfit, and the guns too when the machine is to offer only coins.</summary>
+    private static void OwnBlackListPrizes(MetaSave meta, bool guns)
+    {
+        while (guns && MetaUtils.Blacklist.TryPickGunReward(out GunType gun))
+            meta.GunInventory.Purchase(gun);
+        while (MetaUtils.Blacklist.TryPickOutfitReward(out OutfitType outfit))
+            meta.OutfitInventory.Purchase(outfit);
+    }
+
+    private static void AwaitButtons(HeadlessHost host)
+    {
+        host.RunUntil(() => BlackListRewardMenu.Instance._continueBt.GameObject.ActiveSelf);
+        host.Run(0.4f);
+    }
+
     private static PlovexTools.Menus.Menu MenuNamed(string name) => name switch
     {
         nameof(BlackListMenu) => BlackListMenu.Instance,
@@ -91,6 +177,8 @@ public sealed class QuitTests
     {
         BossProgressionData bosses = TestProfile.Player.BossProgression;
         return $"level {TestProfile.Player.LevelProgression.ToLoad}, bosses {bosses.BossKillCount}, list {bosses.BlackListIndex}, "
-            + $"boss {bosses.BlackListBossIndex}, draws {TestProfile.Meta.OutfitBonusMachineCooldown}";
+            + $"boss {bosses.BlackListBossIndex}, draws {TestProfile.Meta.OutfitBonusMachineCooldown}, "
+            + $"coins {TestProfile.Player.CoinWallet.Value}, items {TestProfile.Meta.GunInventory.GetPurchasedItems().Count}"
+            + $" and {TestProfile.Meta.OutfitInventory.GetPurchasedItems().Count}";
     }
 }

@@ -32,7 +32,7 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(
             Record("player", """
                 "LevelProgression":{"_current":0,"_toLoad":0,"_attemptCount":0,"_loopCount":0},
-                "BossProgression":{"BossKillCount":0,"BlackListIndex":0,"BlackListBossIndex":0},
+                "BossProgression":{"BossKillCount":0,"BlackListIndex":0,"BlackListBossIndex":0,"RewardOwedForKill":0},
                 "CoinWallet":{"maxValue":-1,"_value":0,"_totalCollected":0},
                 "Achievements":{"Headshot":0,"GamePlayed":0,"BulletShot":0,"DaysPlayed":0},
                 "Score":0,"BestScore":0,"FailCount":0,"GameOverCount":0,"RealFailCount":0
@@ -44,7 +44,8 @@ public sealed class ProfileFileTests : IDisposable
                 "OutfitInventory":{"_items":[{{Entries<OutfitType>(63)}}]},"EquippedOutfit":0,
                 "DailyReward":{"LastClaimed":{"sDate":"01/15/2030 12:00:00"},"CompletedCount":-1,"Day":1,
                 "HasFinalReward":false,"FinalReward":0},"RateCountdown":10,"RatingDone":false,
-                "SecondBestGunDamage":0,"BestGunIncreaser":0,"OutfitBonusMachineCooldown":0,"AlreadyUseBonusMachine":false
+                "SecondBestGunDamage":0,"BestGunIncreaser":0,"OutfitBonusMachineCooldown":0,"AlreadyUseBonusMachine":false,
+                "RewardPaidForKill":0
                 """),
             Read("meta"));
         Assert.Equal(3, Directory.GetFileSystemEntries(host.DataFolder).Length);

@@ -30,6 +30,13 @@ public sealed class BlackListMenu : Menu<BlackListMenu>
     /// </summary>
     public bool ForceComplete { get; set; }
 
+    /// <summary>The list that the last win completed, to be claimed. The bonus machine then loads the next level.</summary>
+    public static void ShowCompleted()
+    {
+        Instance.ForceComplete = true;
+        Instance.Show();
+    }
+
     public void ClaimReward()
     {
         // The machine takes the list's place.

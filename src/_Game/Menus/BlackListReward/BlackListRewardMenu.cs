@@ -44,23 +44,23 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
 
     private ButtonBindings Buttons => field ??= new((_continueBt, Continue), (_spinAgainBt, SpinAgain), (_noThanksBt, Continue));
 
-    /// <summary>Gives the reward, and puts a gun or an outfit on the character.</summary>
+    /// <summary>Gives the reward, pays the play that the machine owed, and puts a gun or an outfit on the character.</summary>
     public static void ResolvePick(RewardSlotInfo? pick)
     {
         switch (pick)
         {
             case GunSlotInfo gun:
                 Meta.EquippedGun = gun.Type;
-                gun.ApplyReward();
+                MetaUtils.Blacklist.Give(gun);
                 Player.ChangeGun(Game.Game.Settings.GunDatabase.Get(gun.Type).Prefab);
                 break;
             case OutfitSlotInfo outfit:
                 Meta.EquippedOutfit = outfit.Type;
-                outfit.ApplyReward();
+                MetaUtils.Blacklist.Give(outfit);
                 Player.ChangeSkin(Game.Game.Settings.OutfitDatabase.Get(outfit.Type).Skin);
                 break;
-            default:
-                pick?.ApplyReward();
+            case not null:
+                MetaUtils.Blacklist.Give(pick);
                 break;
         }
     }

@@ -23,7 +23,7 @@ public sealed class AppStartHandler : FrameworkHandler
         if (user.SessionCount <= 0)
             user.FirstTimePlayed.Set(Time.WallClock);
         else if (user.FirstTimePlayed.TryGet(out DateTime first))
-            player.Achievements.DaysPlayed = Math.Max((Time.WallClock - first).Days, 0);
+            player.Achievements.DaysPlayed = DaysSince(first, player.Achievements.DaysPlayed);
 
         user.SessionCount++;
         user.LastTimePlayed.Set(Time.WallClock);
@@ -39,4 +39,10 @@ public sealed class AppStartHandler : FrameworkHandler
             static _ => MissionUtils.ResolveMission(UnlockCondition.UnlockGuns);
         Continue();
     }
+
+    /// <summary>
+    /// Whole days since the first session, but never fewer than counted before: a clock set back leaves the count as it
+    /// was, and it goes on once the clock has passed the day that it had reached.
+    /// </summary>
+    private static int DaysSince(DateTime first, int counted) => Math.Max((Time.WallClock - first).Days, counted);
 }

@@ -17,6 +17,16 @@ public sealed class ReadyToPlayHandler : FrameworkHandler
     public override void Execute()
     {
         Logger.Info("Ready to play");
+        if (MetaUtils.Blacklist.IsRewardOwed)
+        {
+            // A quit came between a completed list and its reward. The list comes back as after the win, and the machine
+            // loads the level again when it is done: this step runs once more then, and leads to play.
+            Logger.Info("The bonus machine owes a play");
+            CurrencyMenu.Instance.Show();
+            BlackListMenu.ShowCompleted();
+            return;
+        }
+
         TouchInputHandler.INSTANCE!.SetActive(true);
         TouchInputHandler.TOUCH_MANAGER.OnNextDown += FirstInput;
 

@@ -25,6 +25,43 @@ public static partial class MetaUtils
 
         private static int GunsWon => GetPurchasedGuns().Count(gun => gun.Condition == UnlockCondition.BlackList);
 
+        private static BossProgressionData Bosses => SaveMaster.GetSave<PlayerSave>().BossProgression;
+
+        /// <summary>
+        /// A completed list whose play the machine has not given yet. The win saves the debt with the move to the next
+        /// list, so a quit on the list's screen or during the spin leaves it owed for the next start.
+        /// </summary>
+        public static bool IsRewardOwed => Bosses.RewardOwedForKill > 0 && Bosses.RewardOwedForKill != Meta.RewardPaidForKill;
+
+        /// <summary>At the kill that completes a list. The caller saves the player record.</summary>
+        public static void OweReward(BossProgressionData bosses) => bosses.RewardOwedForKill = bosses.BossKillCount;
+
+        /// <summary>
+        /// Gives a reward of the machine and pays what it owed. Whatever a kill interrupts, the play stays owed until its
+        /// reward is on the disk, and never longer: the note that it is paid is saved with the reward, in the record that
+        /// holds it. Coins go to the player record, which holds the debt too; an item goes to the meta record, which notes
+        /// the kill that it paid for, and the debt is struck off the player record after it.
+        /// </summary>
+        public static void Give(RewardSlotInfo reward)
+        {
+            if (reward is CurrencySlotInfo)
+            {
+                Bosses.RewardOwedForKill = 0;
+                reward.ApplyReward();
+                return;
+            }
+
+            bool pays = IsRewardOwed;
+            if (pays)
+                Meta.RewardPaidForKill = Bosses.RewardOwedForKill;
+            reward.ApplyReward();
+            if (!pays)
+                return;
+
+            Bosses.RewardOwedForKill = 0;
+            SaveMaster.GetSave<PlayerSave>().Save();
+        }
+
         /// <summary>The rewards in the order shown, and the slots that the two spins win.</summary>
         public static RewardSlotInfo[] GetBlackListRewards(out int firstPick, out int secondPick)
         {

@@ -7,6 +7,12 @@ public sealed class BossProgressionData
     public int BlackListIndex;
     public int BlackListBossIndex;
 
+    /// <summary>
+    /// While the bonus machine still owes the play that a completed list won, as after a quit on its screens: the
+    /// <see cref="BossKillCount"/> of the kill that completed the list. 0 when nothing is owed.
+    /// </summary>
+    public int RewardOwedForKill;
+
     private static BlackListDatabase Lists => Game.Game.Settings.BlackList;
 
     /// <summary>True when that was the last of the list's <paramref name="maxCount"/> bosses.</summary>
@@ -29,6 +35,7 @@ public sealed class BossProgressionData
     internal void Repair(SaveRepair repair)
     {
         repair.Count(ref BossKillCount);
+        repair.Clamp(ref RewardOwedForKill, 0, BossKillCount);
         if (!Game.Game.Settings.IsLoaded)
             return;
 

@@ -24,6 +24,12 @@ public sealed class MetaSave : ProfileRecord
     public int OutfitBonusMachineCooldown;
     public bool AlreadyUseBonusMachine;
 
+    /// <summary>
+    /// The list-completing kill whose owed play the machine last paid with a gun or an outfit. It is saved with the item,
+    /// in this record, before the debt is struck off the player record.
+    /// </summary>
+    public int RewardPaidForKill;
+
     /// <summary>Completes a new profile, and leaves any other as it is. Needs the gun database.</summary>
     public void NewSaveSetup()
     {
@@ -100,5 +106,6 @@ public sealed class MetaSave : ProfileRecord
         repair.Count(ref SecondBestGunDamage);
         repair.Clamp(ref BestGunIncreaser, 0, BalancingUtils.BEST_GUN_INCREASER);
         repair.Count(ref OutfitBonusMachineCooldown);
+        repair.Count(ref RewardPaidForKill);
     }
 }

@@ -82,9 +82,7 @@ public class LevelController
         switch (interlude)
         {
             case Interlude.BlackList:
-                // The bonus machine, which follows the claim, loads the next level itself.
-                BlackListMenu.Instance.ForceComplete = true;
-                BlackListMenu.Instance.Show();
+                BlackListMenu.ShowCompleted();
                 break;
             case Interlude.DailyReward:
                 DailyRewardMenu.Instance.Show(onHide: then);

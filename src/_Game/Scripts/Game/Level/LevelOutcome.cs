@@ -54,7 +54,8 @@ internal static class LevelOutcome
 
     /// <summary>
     /// A completed list gives way to the next one here, with the win, and not when its screen closes: a player who quits
-    /// on that screen, or on the bonus machine, must neither meet the list again nor win the machine twice.
+    /// on that screen, or on the bonus machine, must neither meet the list again nor win the machine twice. The machine's
+    /// play is owed from here until its reward is given, and the next start offers it again if a quit came first.
     /// </summary>
     private static bool CountBossKill(BossProgressionData bosses)
     {
@@ -63,6 +64,7 @@ internal static class LevelOutcome
             return false;
 
         bosses.NextList(lists.GetCount());
+        MetaUtils.Blacklist.OweReward(bosses);
         return true;
     }
 
