@@ -39,6 +39,11 @@ public sealed class StairContrastTests
         Assert.Empty(lost);
     }
 
+    /// <summary>Their hits spray squares in their colour, and squares of a near black read as holes in the picture.</summary>
+    [Fact]
+    public void No_character_is_of_a_near_black() => Assert.DoesNotContain(
+        Characters, character => StairContrast.Distance(character.Color, Color.Black) < StairContrast.Plain);
+
     /// <summary>Seen in play: those lost in their stairs are shaded, and a plain one is left as it is.</summary>
     [Theory]
     [InlineData(1, 2, 0.3f, true)]
