@@ -25,7 +25,7 @@ internal static class PlatformPanels
     /// </summary>
     private static ToastPanel Toast()
     {
-        const float Width = 560, Height = 46, Up = 32;
+        const float Width = 548, Height = 46, Up = 32;
         Canvas canvas = ScreenRoot.Canvas(nameof(ToastPanel), ScreenOrder.Platform);
         canvas.Require<Raycaster>().Enabled = false;
         CanvasGroup group = canvas.Attach(new CanvasGroup { Alpha = 0 });

@@ -79,8 +79,7 @@ public static class DebugConsole
     /// </summary>
     private static void AddFooter(MobileDebuggerGUI panel)
     {
-        // A pinned editor covers the plates whole.
-        const float Edge = 8, PlateHeight = 46, PlateY = 30, ToggleWidth = 250, ToggleHeight = 58, FpsWidth = 84;
+        const float Edge = 8, PlateHeight = 46, PlateY = 30, ToggleWidth = 236, ToggleHeight = 58, FpsWidth = 84;
         Button toggle = panel.Self.AddElement("Toggle", ToggleWidth, ToggleHeight)
             .AtBottomLeft(Edge + ToggleWidth / 2, ToggleHeight / 2).AsFlatButton()
             .Calling(panel, static panel => panel.Toggle());
