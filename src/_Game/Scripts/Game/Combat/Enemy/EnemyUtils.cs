@@ -6,12 +6,6 @@ public static class EnemyUtils
     internal static readonly Color[] _normalColors =
         [Color.Hex(0xF02A50), Color.Hex(0x2AFEB6), Color.Hex(0x7838FB), Color.Hex(0x9DFB38), Color.Hex(0xDD58FE)];
 
-    /// <summary>
-    /// The black of the drawings' clothes. A boss's hits spray squares in its colour, and squares of a true black read as
-    /// holes in the picture.
-    /// </summary>
-    private static readonly Color DrawnBlack = Color.Hex(0x434B69);
-
     public static bool IsBoss(EnemyType type) => (int)type > 5;
 
     public static bool IsNormal(EnemyType type) => (int)type < 3;
@@ -31,12 +25,11 @@ public static class EnemyUtils
         _ => 1,
     };
 
-    /// <summary>The colour that its hits spray.</summary>
     public static Color GetBossColor(EnemyType type) => type switch
     {
-        Boss20000 => DrawnBlack,
+        Boss20000 => Color.Black,
         Boss20001 => Color.Hex(0xFADA4A),
-        Boss20002 => DrawnBlack,
+        Boss20002 => Color.Black,
         Boss20003 => Color.Hex(0xA5DBFB),
         Boss20004 => Color.Hex(0xF4B23E),
         Boss20005 => Color.Hex(0xE3C248),
@@ -44,7 +37,7 @@ public static class EnemyUtils
         Boss20008 => Color.Hex(0x99A63E),
         Boss20009 => Color.Hex(0x6B6B6B),
         Boss20010 => Color.Hex(0xF5B840),
-        Boss20011 => Color.Hex(0x34504F),
+        Boss20011 => Color.Hex(0x24393A),
         Boss20012 => Color.Hex(0x153E65),
         Boss20013 => Color.Hex(0x8B5834),
         Boss20014 => Color.Hex(0xACCDDB),
@@ -63,7 +56,7 @@ public static class EnemyUtils
         Boss20027 => Color.Hex(0xB333E6),
         Boss20028 => Color.Hex(0xF6C54A),
         Boss20029 => Color.Hex(0x56B135),
-        Boss20031 => DrawnBlack,
+        Boss20031 => Color.Hex(0x1E1E1E),
         Boss20032 => Color.Hex(0xF1B642),
         Boss20034 => Color.Hex(0x8ACA3E),
         Boss20035 => Color.Hex(0x93D3F9),
@@ -71,19 +64,19 @@ public static class EnemyUtils
         Boss20037 => Color.Hex(0x8AB73E),
         Boss20038 => Color.Hex(0xE3D848),
         Boss20039 => Color.Hex(0xFAE04B),
-        Boss20040 => DrawnBlack,
+        Boss20040 => Color.Black,
         Boss20042 => Color.Hex(0xF7CF46),
-        Boss20043 => DrawnBlack,
-        Boss20044 => Color.Hex(0x344B7C),
+        Boss20043 => Color.Black,
+        Boss20044 => Color.Hex(0x0C202C),
         Boss20045 => Color.Hex(0x7A7A7A),
         Boss20046 => Color.Hex(0x438A29),
-        Boss20047 => DrawnBlack,
+        Boss20047 => Color.Black,
         Boss20048 => Color.Hex(0xAC6524),
-        Boss20050 => DrawnBlack,
+        Boss20050 => Color.Black,
         Boss20051 => Color.Hex(0xE7B157),
-        Boss20052 => DrawnBlack,
+        Boss20052 => Color.Black,
         Boss20053 => Color.Hex(0x833420),
-        Boss20055 => DrawnBlack,
+        Boss20055 => Color.Black,
         Boss20056 => Color.Hex(0xC6BEA3),
         Boss20057 => Color.Hex(0x52255C),
         Boss20058 => Color.Hex(0x6C8997),
