@@ -19,21 +19,24 @@ internal static class PlatformPanels
         Resources.Register(nameof(ToastPanel), Toast);
     }
 
-    /// <summary>Under the top row, where no screen keeps a button.</summary>
+    /// <summary>
+    /// On the bottom edge, below the lowest buttons of every screen, clear of the banners at the top and between the debug
+    /// console's corner plates. A fight goes on higher up, so it covers only flights already climbed.
+    /// </summary>
     private static ToastPanel Toast()
     {
-        const float Width = 640, Height = 90;
+        const float Width = 548, Height = 46, Up = 32;
         Canvas canvas = ScreenRoot.Canvas(nameof(ToastPanel), ScreenOrder.Platform);
         canvas.Require<Raycaster>().Enabled = false;
         CanvasGroup group = canvas.Attach(new CanvasGroup { Alpha = 0 });
-        RectTransform pill = canvas.AddElement("Toast", Width, Height).AtTop(200);
-        pill.AddPill(Width, Height, Palette.Night).At(0, -6);
+        RectTransform pill = canvas.AddElement("Toast", Width, Height).AtBottom(Up);
+        pill.AddPill(Width, Height, Palette.Night).At(0, -4);
         Image face = pill.AddPill(Width, Height, Palette.Panel);
-        face.AddFrame(Palette.Danger);
+        face.AddFrame(Palette.Danger, width: 4);
         return canvas.Attach(new ToastPanel
         {
             _group = group,
-            _text = face.AddText("", TextStyle.Caption with { Size = 30 }).Sized(Width - 60, Height - 16),
+            _text = face.AddText("", TextStyle.Caption with { Size = 28 }).Sized(Width - 30, Height - 8),
         });
     }
 

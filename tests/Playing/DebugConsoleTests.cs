@@ -61,6 +61,22 @@ public class DebugConsoleTests
     });
 
     [Fact]
+    public void The_consoles_plates_cover_none_of_homes_buttons_nor_the_toast() => Isolated.Launch(host =>
+    {
+        GameDriver.Start(host, console: true, opener: new Unopenable());
+        Unopenable.RaiseToast();
+        host.Run(0.3f);
+        MobileDebuggerGUI panel = new ConsoleDriver(host).Panel;
+        Button toggle = panel.CloseButtonImage.GetComponentInParent<Button>()!;
+        Rect[] plates = [toggle.RectTransform.ScreenRect, panel.FPS.Require<RectTransform>().ScreenRect];
+
+        Assert.Contains(GameDriver.ReachableButtons(), button => button.Name == "OUTFITS");
+        Assert.All(GameDriver.ReachableButtons().Where(button => button != toggle), button => Assert.False(
+            plates.Any(plate => plate.Overlaps(button.RectTransform.ScreenRect)), $"The console covers {button.Name}."));
+        Assert.False(plates.Any(plate => plate.Overlaps(Unopenable.Toast)), "The console covers the toast.");
+    });
+
+    [Fact]
     public void The_facts_page_has_its_eleven_rows_however_often_it_is_opened() => Isolated.Launch(host =>
     {
         GameDriver.Start(host, console: true);

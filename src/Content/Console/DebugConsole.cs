@@ -73,17 +73,21 @@ public static class DebugConsole
             panel.Header.AddFlatButton(name, Palette.Panel, 332, 102).At(place * 350, 0).Calling(panel, open).Require<Image>();
     }
 
-    /// <summary>A slim plate on the screen's edge, under the game's own buttons; its target is taller than it looks.</summary>
+    /// <summary>
+    /// Slim plates in the bottom corners, under the lowest buttons of every screen and clear of the toast between them; the
+    /// toggle's target is taller than it looks.
+    /// </summary>
     private static void AddFooter(MobileDebuggerGUI panel)
     {
-        // A pinned editor covers the plates whole.
-        const float PlateHeight = 46, PlateY = 48;
-        Button toggle = panel.Self.AddElement("Toggle", 300, 90).AtBottom(45).AsFlatButton()
+        const float Edge = 8, PlateHeight = 46, PlateY = 30, ToggleWidth = 236, ToggleHeight = 58, FpsWidth = 84;
+        Button toggle = panel.Self.AddElement("Toggle", ToggleWidth, ToggleHeight)
+            .AtBottomLeft(Edge + ToggleWidth / 2, ToggleHeight / 2).AsFlatButton()
             .Calling(panel, static panel => panel.Toggle());
-        panel.CloseButtonImage = toggle.AddPanel(300, PlateHeight, radius: ConsoleKit.Radius).AtBottom(PlateY);
-        panel.CloseButtonText = panel.CloseButtonImage.AddLine("", size: 28).Aligned(TextAlignment.Center);
+        panel.CloseButtonImage = toggle.AddPanel(ToggleWidth, PlateHeight, radius: ConsoleKit.Radius).AtBottom(PlateY);
+        panel.CloseButtonText = panel.CloseButtonImage.AddLine("", size: TextStyle.SmallestSize).Aligned(TextAlignment.Center);
 
-        Image plate = panel.Self.AddPanel(84, PlateHeight, Palette.Night, ConsoleKit.Radius).AtBottom(PlateY, x: 204);
+        Image plate = panel.Self.AddPanel(FpsWidth, PlateHeight, Palette.Night, ConsoleKit.Radius)
+            .AtBottomRight(Edge + FpsWidth / 2, PlateY);
         panel.FPS = plate.Named("FPS").GameObject;
         plate.Attach(new FrameRateText
         {

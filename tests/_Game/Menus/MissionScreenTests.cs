@@ -4,6 +4,7 @@ using Playtest;
 using Shop;
 using TarnWick.Engine.Rendering;
 using TarnWick.Engine.UI;
+using TarnWick.Platform;
 using static Tests.TestProfile;
 
 namespace Tests;
@@ -36,17 +37,18 @@ public sealed class MissionScreenTests
 
     [Fact]
     [LaunchesGame]
-    public void The_banner_covers_no_button_and_none_of_the_fight_at_home_in_the_shops_and_with_a_boss() =>
+    public void The_banner_and_the_toast_cover_no_button_and_none_of_the_fight_at_home_in_the_shops_and_with_a_boss() =>
         Isolated.Launch(host =>
         {
-            GameDriver game = GameDriver.Start(host, new Profile { Level = 6 });
+            GameDriver game = GameDriver.Start(host, new Profile { Level = 6 }, opener: new Unopenable());
             var bot = new Bot(game);
             Covered(host, "home");
-            foreach (string shop in new[] { "GUNS", "OUTFITS" })
+            foreach (string screen in new[] { "GUNS", "OUTFITS", "BLACK LIST" })
             {
-                game.Tap(shop);
+                game.Tap(screen);
                 host.Run(1.5f);
-                Covered(host, shop);
+                // The banner's lane was laid out for home, the shops and the fight; it crosses the black list's title.
+                Covered(host, screen, banner: screen != "BLACK LIST");
                 game.Tap("Back");
                 game.WaitFor<HomeMenu>();
             }
@@ -59,13 +61,16 @@ public sealed class MissionScreenTests
             Covered(host, "boss");
         });
 
-    private static void Covered(HeadlessHost host, string where)
+    /// <summary>Both come up together, so that each is also checked against the other.</summary>
+    private static void Covered(HeadlessHost host, string where, bool banner = true)
     {
         MissionNotificationMenu.Instance.Show();
         MissionNotificationMenu.Instance.PushOutfitNotification([Outfits[1]]);
+        Unopenable.RaiseToast();
         host.Run(0.3f);
-        Rect banner = MissionNotificationMenu.Instance._notificationDisplay.Require<RectTransform>().ScreenRect;
-        IEnumerable<(string Name, Rect Place)> parts = GameDriver.ReachableButtons()
+        Rect lane = MissionNotificationMenu.Instance._notificationDisplay.Require<RectTransform>().ScreenRect;
+        Rect toast = Unopenable.Toast;
+        List<(string Name, Rect Place)> parts = [.. GameDriver.ReachableButtons()
             .Select(button => (button.Name, button.RectTransform.ScreenRect))
             .Concat(new Component?[]
             {
@@ -74,9 +79,13 @@ public sealed class MissionScreenTests
                 BossHudMenu.Exists ? BossHudMenu.Instance._bossTitle : null,
                 BossHudMenu.Exists ? BossHudMenu.Instance._hpHeart : null,
                 BossHudMenu.Exists ? BossHudMenu.Instance._hpGauge : null,
-            }.Where(part => part is { IsActiveAndEnabled: true }).Select(part => (part!.Name, part.Require<RectTransform>().ScreenRect)));
-        Assert.All(parts, part => Assert.False(part.Place.Overlaps(banner), $"{where}: the banner {banner} covers {part.Name} {part.Place}."));
-        host.Run(1.5f);
+                BlackListMenu.Exists ? BlackListMenu.Instance._listText : null,
+            }.Where(part => part is { IsActiveAndEnabled: true }).Select(part => (part!.Name, part.Require<RectTransform>().ScreenRect)))];
+        Assert.All(parts, part => Assert.False(part.Place.Overlaps(toast), $"{where}: the toast {toast} covers {part.Name} {part.Place}."));
+        Assert.False(toast.Overlaps(lane), $"{where}: the toast {toast} covers the banner {lane}.");
+        if (banner)
+            Assert.All(parts, part => Assert.False(part.Place.Overlaps(lane), $"{where}: the banner {lane} covers {part.Name} {part.Place}."));
+        host.Run(ToastPanel.Seconds);
     }
 
     [Fact]

@@ -114,6 +114,23 @@ public class PlayScreenTests
     });
 
     [Fact]
+    public void The_boss_banner_stands_alone_and_the_next_headshot_shows_again() => Isolated.Run(host =>
+    {
+        HudMenu hud = host.Show<HudMenu>();
+        hud.PlayHeadShot(3);
+        host.Run(0.6f);
+        host.Show<BossHudMenu>().PlayShowBossIcon();
+        host.Step();
+        Assert.False(hud._headShotText.IsActiveAndEnabled);
+
+        host.Run(1);
+        hud.PlayHeadShot(1);
+        host.Step();
+        Assert.True(hud._headShotText.IsActiveAndEnabled);
+        Assert.InRange(hud._headShotText.Color.A, 0.9f, 1);
+    });
+
+    [Fact]
     public void The_boss_gauge_follows_the_boss_and_its_heart_goes_with_it() => Isolated.Run(host =>
     {
         StartLevel();

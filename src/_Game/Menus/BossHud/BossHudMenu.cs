@@ -33,8 +33,11 @@ public sealed class BossHudMenu : Menu<BossHudMenu>
         _bossTitle.Text = Game.Game.Settings.BossDatabase.Get(boss.Id.Type).Name;
     }
 
+    /// <summary>The last enemy's headshot banner would still be fading beside it, so it goes first.</summary>
     public void PlayShowBossIcon()
     {
+        if (HudMenu.Exists)
+            HudMenu.Instance.EndHeadShot();
         _bossIconAnim.GameObject.SetActive(true);
         _bossIconAnim.Play(_bossShowClip);
         _bossFightSound.PlayIfSet();

@@ -33,6 +33,13 @@ public sealed class HudMenu : Menu<HudMenu>
             .Insert(0, _headShotText.TweenAlpha(0, BannerDuration).From(1));
     }
 
+    /// <summary>Ends the banner at once, for an announcement that takes its place.</summary>
+    public void EndHeadShot()
+    {
+        _headshotAnimation?.Kill();
+        _headShotText.GameObject.SetActive(false);
+    }
+
     protected override void OnShowStart()
     {
         base.OnShowStart();

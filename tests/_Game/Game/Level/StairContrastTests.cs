@@ -1,4 +1,5 @@
 using Game;
+using Game.Combat;
 using Game.Level;
 
 namespace Tests;
@@ -38,6 +39,11 @@ public sealed class StairContrastTests
 
         Assert.Empty(lost);
     }
+
+    /// <summary>Hits spray squares in the character's colour, and squares of a near black read as holes in the picture.</summary>
+    [Fact]
+    public void No_hit_sprays_a_near_black() => Assert.DoesNotContain(
+        Characters, character => StairContrast.Distance(CharacterFeedback.SprayColor(character.Color), Color.Black) < StairContrast.Plain);
 
     /// <summary>Seen in play: those lost in their stairs are shaded, and a plain one is left as it is.</summary>
     [Theory]

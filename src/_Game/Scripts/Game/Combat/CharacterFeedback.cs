@@ -1,3 +1,4 @@
+using Game.Level;
 using Game.Movement;
 using Menus;
 using ObjectPooling;
@@ -12,6 +13,9 @@ namespace Game.Combat;
 public sealed class CharacterFeedback : Component
 {
     private const float KnockBackDistance = 0.7f;
+
+    /// <summary>The black of the drawings' clothes.</summary>
+    private static readonly Color DrawnBlack = Color.Hex(0x434B69);
 
     [Serialized] internal CharacterController _controller = null!;
     [Serialized] internal PhysicParticle? _bloodParticle;
@@ -61,7 +65,7 @@ public sealed class CharacterFeedback : Component
         if (_bloodParticle is null)
             return;
 
-        Color color = damage.RemainsColor ?? _characterColor.Color;
+        Color color = damage.RemainsColor ?? SprayColor(_characterColor.Color);
         int count = Rng.Range(_bloodParticleCountRange);
         PhysicParticle.DirectionalBlast(_bloodParticle, color, damage.Position.XY(), damage.Normal.XY(), count);
     }
@@ -72,8 +76,15 @@ public sealed class CharacterFeedback : Component
             return;
 
         ParticleSystem effect = GameObjectPool.GetAtAndReleaseWhenStop(template, damage.Position);
-        effect.StartColor = _characterColor.Color.WithAlpha(effect.StartColor.A);
+        effect.StartColor = SprayColor(_characterColor.Color).WithAlpha(effect.StartColor.A);
     }
+
+    /// <summary>
+    /// What a hit on a character of that colour sprays. A near black is drawn as the drawings' black, since flat squares of
+    /// a true black on the steps read as holes in the picture rather than as pieces of a body.
+    /// </summary>
+    internal static Color SprayColor(Color character) =>
+        StairContrast.Distance(character, Color.Black) < StairContrast.Plain ? DrawnBlack.WithAlpha(character.A) : character;
 
     private void KnockBack()
     {
