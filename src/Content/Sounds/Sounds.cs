@@ -63,6 +63,8 @@ public static class Sounds
         };
     });
 
+    private static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+
     /// <summary>A session meets few of the guns and bosses, so their sounds wait until they are needed.</summary>
     private static void PrepareCommonSounds()
     {
@@ -70,8 +72,14 @@ public static class Sounds
             .InFiles(file => file != "voices.json" && !file.StartsWith("gun-", StringComparison.Ordinal))
             .SelectMany(sound => sound.AudioClips);
 
-        // The music's working buffers outweigh all else on the heap. The loading screen hides the pause to give them back.
-        SoundClip.PrepareInBackground([.. clips.OrderByDescending(clip => clip.Duration)]).ContinueWith(
-            _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive), TaskContinuationOptions.ExecuteSynchronously);
+        SoundClip[] longestFirst = [.. clips.OrderByDescending(clip => clip.Duration)];
+
+        // The music's working buffers outweigh all the other sounds together: they are given back before the rest is
+        // made, and the rest's at the end. The loading screen hides the pauses.
+        SoundClip.PrepareInBackground(longestFirst[..1])
+            .ContinueWith(_ => GiveBackMemory(), TaskContinuationOptions.ExecuteSynchronously)
+            .ContinueWith(_ => SoundClip.PrepareInBackground(longestFirst[1..]), TaskContinuationOptions.ExecuteSynchronously)
+            .Unwrap()
+            .ContinueWith(_ => GiveBackMemory(), TaskContinuationOptions.ExecuteSynchronously);
     }
 }

@@ -9,8 +9,11 @@ public sealed class SoundClip : Asset
 
     /// <param name="name">What the record of played sounds calls it.</param>
     /// <param name="duration">In seconds, at pitch 1.</param>
-    /// <param name="make">Called once, on any thread. The samples should start and end at zero, unless they loop.</param>
-    public SoundClip(string name, float duration, Func<float[]> make)
+    /// <param name="make">
+    /// Called once, on any thread. The samples should start and end at zero, unless they loop. Half precision sounds the
+    /// same, in half the memory, and they are kept as they are given.
+    /// </param>
+    public SoundClip(string name, float duration, Func<Half[]> make)
     {
         Name = name;
         Duration = duration;
@@ -21,7 +24,7 @@ public sealed class SoundClip : Asset
 
     public bool IsPrepared => _samples.IsValueCreated;
 
-    /// <summary>Made on the calling thread if need be. Half precision sounds the same, in half the memory.</summary>
+    /// <summary>Made on the calling thread if need be.</summary>
     public ReadOnlySpan<Half> Samples => _samples.Value;
 
     /// <summary>Makes the clips one after the other, on a single other thread.</summary>
@@ -37,11 +40,11 @@ public sealed class SoundClip : Asset
 
     public void Prepare() => _ = _samples.Value;
 
-    private static Half[] MakeOrLog(Func<float[]> make)
+    private static Half[] MakeOrLog(Func<Half[]> make)
     {
         try
         {
-            return Array.ConvertAll(make(), static sample => (Half)sample);
+            return make();
         }
         catch (Exception exception)
         {

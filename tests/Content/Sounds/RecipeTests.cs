@@ -69,6 +69,20 @@ public class RecipeTests
         host.LoggedNoErrors();
     });
 
+    [Fact]
+    public void The_music_is_made_without_a_second_copy_of_its_samples()
+    {
+        Recipe music = Table.Load<Recipe>("Sounds/Recipes")["music"];
+        float ringing = music.RingsUntil * SoundClip.SampleRate, loop = music.Duration * SoundClip.SampleRate;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Synthesiser.Render(music);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Its working floats and its finished halves, and room for the notes that it strikes.
+        Assert.InRange(made, 0, 1.5 * (sizeof(float) * ringing + 2 * loop));
+    }
+
     private static AudioData Parse(string recipe) =>
         Sounds.Build(Table.Parse<Recipe>("test.json", $$"""{ "bing": {{recipe}} }"""))["bing"];
 

@@ -100,7 +100,7 @@ public class SoundTests
     private static SoundSource Source(SoundClip clip) => new GameObject("source").Add(new SoundSource { Clip = clip });
 
     private static SoundClip Hum() => new("hum", 0.5f, () =>
-        [.. Enumerable.Range(0, SoundClip.SampleRate / 2).Select(i => 0.8f * float.SinPi(200f * i / SoundClip.SampleRate))]);
+        [.. Enumerable.Range(0, SoundClip.SampleRate / 2).Select(i => (Half)(0.8f * float.SinPi(200f * i / SoundClip.SampleRate)))]);
 
     private static float LargestStep(SoundRecording recording)
     {

@@ -10,12 +10,14 @@ internal static class Synthesiser
     private const float LowestAudible = 24;
     private const float ClosingFade = 0.006f;
 
-    public static float[] Render(Recipe recipe)
+    /// <summary>The finished samples, in half precision, which sounds the same in half the memory.</summary>
+    public static Half[] Render(Recipe recipe)
     {
         float[] samples = new float[Count(MathF.Max(recipe.RingsUntil, recipe.Duration))];
         var random = new Random(1);
+        float[] strokes = new float[recipe.Layers.Max(RoomForStrokes)];
         foreach (Layer layer in recipe.Layers)
-            AddLayer(layer, Ratio(recipe.Transpose ?? 0), random, samples);
+            AddLayer(layer, Ratio(recipe.Transpose ?? 0), random, samples, strokes);
 
         if (recipe.Drive is { } drive)
         {
@@ -27,10 +29,9 @@ internal static class Synthesiser
         recipe.Echo?.Apply(samples);
         recipe.Room?.Apply(samples);
         Clean(samples);
-        if (recipe.Loop is { } length)
-            samples = WrapAround(samples, Count(length));
-        Normalise(samples);
-        return samples;
+        Span<float> finished = recipe.Loop is { } length ? WrapAround(samples, Count(length)) : samples;
+        Normalise(finished);
+        return ToHalves(finished);
     }
 
     public static float Ratio(float semitones) => semitones == 0 ? 1 : float.Exp2(semitones / 12);
@@ -45,22 +46,40 @@ internal static class Synthesiser
 
     private static int Count(float seconds) => (int)Math.Round((double)seconds * SoundClip.SampleRate);
 
-    private static void AddLayer(Layer layer, float transposition, Random random, float[] mix)
+    /// <summary>
+    /// A tune strikes the same few notes over and over, so each is made once and kept for the layer. Noise is made afresh,
+    /// or a burst would sound like a machine. One buffer holds them for every layer in turn.
+    /// </summary>
+    private static void AddLayer(Layer layer, float transposition, Random random, float[] mix, float[] strokes)
     {
-        // A tune strikes the same few notes over and over. Noise is made afresh, or a burst would sound like a machine.
-        Dictionary<(float Pitch, float Hold), float[]> made = [];
+        Dictionary<(float Pitch, float Hold), Range> made = [];
+        int used = 0;
         foreach ((float time, float pitch, float hold) in layer.Strokes())
         {
-            if (layer.Wave == Wave.Noise || !made.TryGetValue((pitch, hold), out float[]? stroke))
-                made[(pitch, hold)] = stroke = Strike(layer, pitch, hold, transposition, random);
-            Add(stroke, mix, time, layer.Gain);
+            if (layer.Wave == Wave.Noise || !made.TryGetValue((pitch, hold), out Range kept))
+            {
+                int start = layer.Wave == Wave.Noise ? 0 : used;
+                made[(pitch, hold)] = kept = start..(used = start + Length(layer, hold));
+                Strike(strokes.AsSpan(kept), layer, pitch, hold, transposition, random);
+            }
+
+            Add(strokes.AsSpan(kept), mix, time, layer.Gain);
         }
     }
 
-    private static float[] Strike(Layer layer, float pitch, float hold, float transposition, Random random)
+    private static int RoomForStrokes(Layer layer)
+    {
+        IEnumerable<Stroke> strokes = layer.Strokes();
+        return layer.Wave == Wave.Noise
+            ? strokes.Max(stroke => Length(layer, stroke.Hold))
+            : strokes.DistinctBy(stroke => (stroke.Pitch, stroke.Hold)).Sum(stroke => Length(layer, stroke.Hold));
+    }
+
+    private static int Length(Layer layer, float hold) => Count(layer.Attack + hold + layer.Decay);
+
+    private static void Strike(Span<float> samples, Layer layer, float pitch, float hold, float transposition, Random random)
     {
         float length = layer.Attack + hold + layer.Decay;
-        float[] samples = new float[Count(length)];
         var oscillator = new Oscillator(layer.Wave, layer.Overtones, random);
         FilterState state = default;
         for (int i = 0; i < samples.Length; i++)
@@ -81,8 +100,6 @@ internal static class Synthesiser
                 sample *= 1 - (tremolo.Depth - tremolo.At(time)) / 2;
             samples[i] = Saturate(sample * envelope, layer.Drive);
         }
-
-        return samples;
     }
 
     private static float Envelope(Layer layer, float hold, float time)
@@ -116,18 +133,28 @@ internal static class Synthesiser
         }
     }
 
-    private static float[] WrapAround(float[] samples, int length)
+    /// <summary>Folds whatever rings on past the loop's end back under its start, in place.</summary>
+    private static Span<float> WrapAround(Span<float> samples, int length)
     {
-        float[] loop = new float[length];
-        for (int i = 0; i < samples.Length; i++)
-            loop[i % length] += samples[i];
-        return loop;
+        for (int i = length; i < samples.Length; i++)
+            samples[i % length] += samples[i];
+        return samples[..length];
     }
 
-    private static void Normalise(float[] samples)
+    private static Half[] ToHalves(ReadOnlySpan<float> samples)
     {
-        float highest = MathF.Max(samples.Max(), -samples.Min());
-        foreach (ref float sample in samples.AsSpan())
+        var halves = new Half[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            halves[i] = (Half)samples[i];
+        return halves;
+    }
+
+    private static void Normalise(Span<float> samples)
+    {
+        float highest = 0;
+        foreach (float sample in samples)
+            highest = MathF.Max(highest, MathF.Abs(sample));
+        foreach (ref float sample in samples)
             sample *= highest > 0 ? Peak / highest : 0;
     }
 }
