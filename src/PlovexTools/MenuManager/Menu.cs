@@ -262,8 +262,9 @@ public partial class Menu : CanvasComponent, IPressGate
 
     private void Deactivate()
     {
+        if (IsDisplayed)
+            _hiddenInFrame = Time.Frame;
         State = States.Hidden;
-        _hiddenInFrame = Time.Frame;
         GameObject.SetActive(false);
     }
 

@@ -8,14 +8,17 @@ namespace Tests;
 public class ArrivalTests
 {
     /// <summary>
-    /// A quick player taps each button in the first frame after the screen that it is on has ended its entrance. Home
-    /// comes back at the end of the page's departure, and is still the player's doing.
+    /// A quick player taps each button in the first frame after the screen that it is on has ended its entrance, from the
+    /// first home on, which no screen preceded. Home comes back at the end of a page's departure, still the player's doing.
     /// </summary>
     [Fact]
     public void Each_button_of_a_screen_that_the_player_opened_acts_as_soon_as_its_entrance_has_ended() =>
         Isolated.Launch(host =>
         {
-            GameDriver game = GameDriver.Start(host, new() { Coins = 1000 });
+            GameDriver game = GameDriver.Launch(host);
+            game.AwaitDatabases();
+            new Profile { Coins = 1000 }.Apply();
+            host.RunUntil(GameDriver.IsShown<HomeMenu>);
             HomeMenu home = HomeMenu.Instance;
             int coins = TestProfile.Player.CoinWallet.Value;
             (Func<Component> Button, Func<Menu> Opens)[] session =
