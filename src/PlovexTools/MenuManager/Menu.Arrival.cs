@@ -16,7 +16,8 @@ public partial class Menu
     private float _heldUntil;
 
     /// <summary>On the screen in the frame before this one, where the player could have aimed at it.</summary>
-    private bool WasInSight => _showBeganInFrame < Time.Frame && (IsDisplayed || _hiddenInFrame == Time.Frame);
+    private bool WasInSight =>
+        _showBeganInFrame < Time.Frame && (IsDisplayed || _hiddenInFrame == Time.Frame) && !InvisibleMode;
 
     private void HoldWhatStandsOnVanishedButtons()
     {
