@@ -17,8 +17,11 @@ public partial class Menu
 
         public bool ShowAtStart;
 
-        /// <summary>Real seconds from the start of a showing during which the screen takes no tap.</summary>
-        public float SettleSeconds = 0.5f;
+        /// <summary>
+        /// Real seconds from the start of a showing that the player did not ask for, long enough for a player to have seen
+        /// the change: until then, its controls that stand where a vanished screen's were stay out of sight and reach.
+        /// </summary>
+        public float NoticeSeconds = 0.6f;
 
         /// <summary>Needed by any screen that plays a transition.</summary>
         public Body Body = null!;

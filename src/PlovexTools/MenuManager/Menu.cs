@@ -33,13 +33,11 @@ public partial class Menu : CanvasComponent, IPressGate
 
     public bool IsHiddenOrAlmost => State is States.Hidden or States.Hide;
 
-    /// <summary>
-    /// Fully shown, and for long enough that a finger on it was meant for it, and not for the screen that it replaced.
-    /// Until then a press on the screen is caught and does nothing.
-    /// </summary>
-    public bool IsSettled => State == States.Shown && Time.RealNow - _showBeganAt >= basics.SettleSeconds;
+    /// <summary>Its entrance has ended, and every control that it held back has arrived: it takes taps everywhere.</summary>
+    public bool IsSettled => State == States.Shown && Time.RealNow >= _heldUntil;
 
-    bool IPressGate.TakesPresses => IsSettled;
+    /// <summary>What looks ready takes the first tap: a press during the entrance is caught and does nothing.</summary>
+    bool IPressGate.TakesPresses => State == States.Shown;
 
     public string ID => GetType().Name;
 
@@ -199,10 +197,13 @@ public partial class Menu : CanvasComponent, IPressGate
             return;
 
         _settle = during == States.Show ? transition.SetToTo : transition.SetToFrom;
+
+        // What the end of a transition starts is as much the player's doing as what started the transition.
+        bool byPlayer = PlayerAct.IsUnderWay;
         transition.Play(this, () =>
         {
             _settle = null;
-            onEnd();
+            PlayerAct.Carry(byPlayer, onEnd);
         });
     }
 
@@ -217,10 +218,11 @@ public partial class Menu : CanvasComponent, IPressGate
         // The hide that this cuts short will never end.
         _whenHidden = null;
         State = state;
-        _showBeganAt = Time.RealNow;
+        (_showBeganAt, _showBeganInFrame) = (Time.RealNow, Time.Frame);
         GameObject.SetActive(true);
         OnShowStart();
         events.OnShowStart.Raise();
+        HoldWhatStandsOnVanishedButtons();
     }
 
     private void EndShow(Action? callback)
@@ -260,6 +262,8 @@ public partial class Menu : CanvasComponent, IPressGate
 
     private void Deactivate()
     {
+        if (IsDisplayed)
+            _hiddenInFrame = Time.Frame;
         State = States.Hidden;
         GameObject.SetActive(false);
     }

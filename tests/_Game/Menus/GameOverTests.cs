@@ -113,12 +113,15 @@ public class GameOverTests
         }
     });
 
-    /// <summary>The offer runs out under a finger on its way to CONTINUE; the game-over screen has its offer in that place.</summary>
+    /// <summary>
+    /// The offer runs out under a finger on its way to CONTINUE, where the game-over screen has an offer. Until a player
+    /// can have seen the change, that offer is neither drawn nor reached; the rest of the screen is.
+    /// </summary>
     [Theory]
     [LaunchesGame]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_tap_meant_for_continue_acts_on_nothing_of_the_game_over_screen_that_replaces_the_offer(bool video) =>
+    public void A_tap_meant_for_continue_acts_on_nothing_until_the_game_over_screen_can_have_been_seen(bool video) =>
         Isolated.Launch(host =>
         {
             StartFight(host);
@@ -138,15 +141,27 @@ public class GameOverTests
             }
             while (menu._getmoreCoinBt.GameObject.ActiveSelf != video);
 
-            float shownAt = Time.RealNow;
-            while (Time.RealNow - shownAt < 0.5f)
+            MenuButton offered = new[] { menu._getmoreCoinBt, menu._promoFirstBt, menu._promoSecondBt, menu._promoThirdBt }
+                .Single(button => button.GameObject.ActiveSelf);
+            float seen = Time.RealNow + menu.basics.NoticeSeconds;
+
+            // Each press comes down in the frame after the call.
+            while (Time.RealNow + host.FrameSeconds < seen)
+            {
                 host.Tap(continuePlace);
-            host.Run(0.3f);
+                Assert.Equal(0, Alpha(offered));
+            }
+
             Assert.Equal((0, 0, true), (links.Opened.Count, adverts.Shown.Count, GameDriver.IsShown<FailMenu>()));
+            Assert.Equal(1, Alpha(menu._retryBt));
 
             host.Tap(continuePlace);
             host.Step(2);
             Assert.Equal(video ? (0, 1) : (1, 0), (links.Opened.Count, adverts.Shown.Count));
+            host.Run(0.2f);
+            Assert.Equal(1, Alpha(offered));
+
+            static float Alpha(Component button) => button.GetComponent<CanvasGroup>()?.Alpha ?? 1;
         });
 
     /// <summary>Each reward puts the next video out of reach for half a minute.</summary>

@@ -106,6 +106,8 @@ public sealed class Finger
     private void Tell<T>(Transform? node, Action<T, Finger> call)
         where T : class
     {
+        using PlayerAct.Scope byPlayer = PlayerAct.Begin();
+
         // By index: a listener may add components.
         for (int i = 0; node is not null && i < node.GameObject.Components.Count; i++)
         {
