@@ -53,7 +53,8 @@ public sealed partial class Storage
     public string Inside(string path)
     {
         string full = Path.GetFullPath(path, Root);
-        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        string prefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
+        return full.StartsWith(prefix, StringComparison.Ordinal) && full.Length > prefix.Length
             ? full
             : throw new RefusedFileException($"{full} lies outside {Root}.");
     }
