@@ -23,24 +23,16 @@ public sealed record DesktopSettings
 
     public MailSettings Mail { get; init; } = new();
 
-    /// <summary>The defaults when the file is missing, or malformed in any part.</summary>
-    internal static DesktopSettings Load(string path)
-    {
-        if (!AtomicFile.IsThere(path))
-            return new();
+    /// <summary>The defaults when the file is missing, or malformed in any part; nothing is set aside, since the game never writes it.</summary>
+    internal static DesktopSettings Load(string path) =>
+        Application.Storage.Load(path, Storage.SmallFileBytes, Parse, $"Ignoring {path}", passesOver: true) ?? new();
 
-        try
-        {
-            DesktopSettings settings = JsonSerializer.Deserialize<DesktopSettings>(AtomicFile.ReadAllText(path), Format)
-                ?? throw new JsonException("Expected an object.");
-            settings.Validate();
-            return settings;
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
-        {
-            Logger.Warning($"Ignoring {path}: {exception.Message}");
-            return new();
-        }
+    private static DesktopSettings Parse(byte[] bytes)
+    {
+        DesktopSettings settings = JsonSerializer.Deserialize<DesktopSettings>(Storage.Text(bytes), Format)
+            ?? throw new JsonException("Expected an object.");
+        settings.Validate();
+        return settings;
     }
 
     internal static string KeyOf(Link link) => JsonNamingPolicy.CamelCase.ConvertName(link.ToString());

@@ -14,28 +14,27 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            string folder = Directory.CreateDirectory(path).FullName;
+            var storage = new Storage(Directory.CreateDirectory(path).FullName);
 
             // An earlier run's lock file can be writable in a folder that no longer is.
-            string probe = Path.Combine(folder, Path.GetRandomFileName());
-            SafeFile.OpenToWrite(probe).Dispose();
-            File.Delete(probe);
+            string probe = Path.Combine(storage.Root, Path.GetRandomFileName());
+            if (storage.Write(probe, ReadOnlyMemory<byte>.Empty, flush: false) is { } failure)
+                throw new IOException(failure);
+            storage.Delete(probe);
 
-            return new(folder, File.Open(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            FileStream held = storage.Lock(Path.Combine(storage.Root, ".lock"), out string? note)
+                ?? throw new LaunchException($"Tarn Wick is already running on the data folder {path}.");
+
+            // The log is not open yet: the note waits for the first frame.
+            if (note is not null)
+                Application.Post(() => Logger.Warning(note));
+            return new(storage.Root, held);
         }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
-        {
-            throw new LaunchException($"Tarn Wick is already running on the data folder {path}.");
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (Storage.IsFileError(exception))
         {
             throw new LaunchException($"Cannot write to the data folder {path}: {exception.Message}");
         }
     }
 
     public void Dispose() => _lock.Dispose();
-
-    /// <summary>A sharing violation on Windows; EWOULDBLOCK, whose number differs, elsewhere.</summary>
-    private static bool IsHeldElsewhere(IOException exception) =>
-        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }

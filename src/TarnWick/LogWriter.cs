@@ -12,6 +12,7 @@ namespace TarnWick;
 internal sealed class LogWriter(TextWriter console, string folder, int maxFileBytes = 1 << 20, int maxLineBytes = 1 << 16)
     : IDisposable
 {
+    private readonly Storage _storage = new(folder);
     private readonly string _path = Path.Combine(folder, "log.txt");
     private readonly string _olderPath = Path.Combine(folder, "log.old.txt");
     private readonly int _maxLineBytes = Math.Min(maxLineBytes, maxFileBytes);
@@ -33,7 +34,7 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
                 console.WriteLine(Format(new(LogType.Log, $"The log is written to {_path} again.", "")));
             _unwritten = 0;
         }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (Storage.IsFileError(exception))
         {
             // Opened afresh by the next attempt: a stream that has failed may have lost its place.
             _file?.Dispose();
@@ -91,13 +92,32 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
         {
             _file.Dispose();
             _file = null;
-            File.Move(_path, _olderPath, overwrite: true);
+            string? note = _storage.MoveOver(_path, _olderPath);
             _file = Open();
+            if (note is not null)
+                Note(note);
         }
 
         _file.Write(bytes);
     }
 
-    /// <summary>Unbuffered, so that the last lines before a crash are in the file.</summary>
-    private FileStream Open() => SafeFile.OpenToWrite(_path, append: true);
+    /// <summary>
+    /// Unbuffered, so that the last lines before a crash are in the file. Anything but a file of the log's own is set aside
+    /// first, never written through, and the log says so.
+    /// </summary>
+    private FileStream Open()
+    {
+        FileStream file = _storage.OpenToAppend(_path, out string? note);
+        _file = file;
+        if (note is not null)
+            Note(note);
+        return file;
+    }
+
+    private void Note(string note)
+    {
+        string line = Format(new(LogType.Warning, note, ""));
+        console.WriteLine(line);
+        _file!.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+    }
 }

@@ -120,7 +120,7 @@ public class DesktopPlatformTests
     [InlineData("""{ "remote": { "A": "1" }, "links": { "review": "ssh://example.net" } }""", "http or https")]
     [InlineData("""{ "remote": { "A": "1" }, "legacy": { "key": [1, 2, 3] } }""", "legacy.key")]
     [InlineData("""{ "remote": { "A": "1" }, "mail": null }""", "mail")]
-    [InlineData(null, "A folder is in the file's place")]
+    [InlineData(null, "is a folder")]
     public void Malformed_settings_are_named_with_the_reason_and_ignored_whole(string? json, string reason) => Isolated.Launch(host =>
     {
         WriteSettings(host, json);

@@ -120,16 +120,15 @@ public class DesktopHostTests
     public void After_a_failed_write_the_log_takes_lines_again_once_the_disk_does()
     {
         using var folder = new TempFolder();
-        string path = Path.Combine(folder.Path, "log.txt");
+        string data = Path.Combine(folder.Path, "data"), path = Path.Combine(data, "log.txt");
         var console = new StringWriter();
 
-        // The log never writes through a link, so a folder in the file's place stands for a disk that refuses it.
-        Directory.CreateDirectory(path);
-        using var log = new LogWriter(console, folder.Path);
+        // A folder that has gone stands for a disk that refuses, even to a user who may write anywhere.
+        using var log = new LogWriter(console, data);
 
         log.Write(new(LogType.Log, "lost", ""));
         log.Write(new(LogType.Log, "lost too", ""));
-        Directory.Delete(path);
+        Directory.CreateDirectory(data);
         log.Write(new(LogType.Log, "after", ""));
 
         Assert.Equal(

@@ -12,6 +12,9 @@ public static class Application
     /// <summary>The one folder that the game writes to.</summary>
     public static string DataFolder { get; internal set; } = "";
 
+    /// <summary>Every file of <see cref="DataFolder"/> is read and written through it.</summary>
+    public static Storage Storage { get; internal set; } = new(".");
+
     /// <summary>The updates a second that the game asks of its host.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 

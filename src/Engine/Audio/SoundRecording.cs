@@ -27,7 +27,8 @@ public sealed class SoundRecording
         const short Pcm = 1, Channels = 1, BytesPerSample = 2;
         const int HeaderRest = 36, FormatLength = 16;
 
-        using var writer = new BinaryWriter(new BufferedStream(SafeFile.OpenToWrite(path)));
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
         writer.Write("RIFF"u8);
         writer.Write(HeaderRest + _samples.Count * BytesPerSample);
         writer.Write("WAVEfmt "u8);
@@ -42,6 +43,8 @@ public sealed class SoundRecording
         writer.Write(_samples.Count * BytesPerSample);
         foreach (float sample in _samples)
             writer.Write((short)MathF.Round(sample * short.MaxValue));
+        writer.Flush();
+        Storage.WriteBeside(path, file.GetBuffer().AsMemory(0, (int)file.Length));
     }
 
     internal void Advance(float seconds)

@@ -27,6 +27,7 @@ public static class MainLoop
         _hasStarted = true;
         Application.Game = game;
         Application.DataFolder = dataFolder;
+        Application.Storage = new Storage(dataFolder);
         Application.Types = [.. game.Assemblies.SelectMany(assembly => assembly.GetTypes())];
         Time.WallClock = wallClock;
         Rng.Seed(seed);

@@ -31,7 +31,11 @@ public static class ScreenCapture
 
         byte[] picture = ReadPixels(new Rect(Vector2.Zero, Screen.Size)).Encode(ImageFormat.Png);
         foreach (string path in Requested)
-            Guard.Run(static (file, bytes) => AtomicFile.Write(file, bytes), path, picture);
+        {
+            if (Application.Storage.Write(path, picture, flush: false) is { } failure)
+                Logger.Error($"Could not write {path}: {failure}");
+        }
+
         Requested.Clear();
     }
 }

@@ -31,14 +31,10 @@ public static class Preferences
             return;
 
         _isChanged = _hasFailed = false;
-        try
-        {
-            AtomicFile.Write(FilePath, Values.ToJsonString());
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        if (Application.Storage.Write(FilePath, Values.ToJsonString(), flush: false) is { } failure)
         {
             _hasFailed = true;
-            Logger.Error($"Could not write {FilePath}: {exception.Message}");
+            Logger.Error($"Could not write {FilePath}: {failure}");
         }
     }
 
@@ -59,22 +55,11 @@ public static class Preferences
         Values[key] = value;
     }
 
-    private static JsonObject Load()
-    {
-        try
-        {
-            if (!AtomicFile.IsThere(FilePath))
-                return [];
+    private static JsonObject Load() => Application.Storage.Load(FilePath, Storage.SmallFileBytes, Parse, $"Could not read {FilePath}") ?? [];
 
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(AtomicFile.ReadAllText(FilePath), documentOptions: strict) as JsonObject
-                ?? throw new JsonException("Expected an object.");
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Could not read {FilePath}: {exception.Message}");
-            AtomicFile.TrySetAside(FilePath);
-            return [];
-        }
+    private static JsonObject Parse(byte[] bytes)
+    {
+        var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+        return JsonNode.Parse(Storage.Text(bytes), documentOptions: strict) as JsonObject ?? throw new JsonException("Expected an object.");
     }
 }

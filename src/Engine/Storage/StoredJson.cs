@@ -38,6 +38,10 @@ public static class StoredJson
         return (T)ReadValue(document.RootElement, typeof(T), current: null);
     }
 
+    /// <summary>The keys that <see cref="Write"/> gives a record of this type, in order.</summary>
+    public static IEnumerable<string> KeysOf(Type type) =>
+        StoredType.Of(type).Fields.ToArray().Where(field => HasJsonForm(field.FieldType)).Select(field => field.Name);
+
     private static bool IsScalar(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
 
     private static Type? ItemTypeOf(Type type) =>

@@ -17,36 +17,21 @@ internal sealed class ScoreBook(string path)
     public bool Add(string boardId, ScoreEntry entry)
     {
         Boards[boardId] = [.. Top(boardId).Append(entry).DistinctBy(e => e.Score).OrderByDescending(e => e.Score).Take(Places)];
-        try
-        {
-            AtomicFile.Write(path, JsonSerializer.Serialize(Boards));
+        if (Application.Storage.Write(path, JsonSerializer.Serialize(Boards), flush: false) is not { } failure)
             return true;
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Could not write {path}: {exception.Message}");
-            return false;
-        }
+
+        Logger.Error($"Could not write {path}: {failure}");
+        return false;
     }
 
-    private Dictionary<string, ScoreEntry[]> Load()
-    {
-        if (!AtomicFile.IsThere(path))
-            return [];
+    private Dictionary<string, ScoreEntry[]> Load() =>
+        Application.Storage.Load(path, Storage.SmallFileBytes, Parse, $"Could not read {path}") ?? [];
 
-        try
-        {
-            string json = AtomicFile.ReadAllText(path);
-            var boards = JsonSerializer.Deserialize<Dictionary<string, ScoreEntry[]>>(json, JsonSerializerOptions.Strict);
-            if (boards is null || boards.Values.Any(entries => entries is null || entries.Any(entry => entry is null)))
-                throw new JsonException("Expected lists of scores.");
-            return boards;
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Could not read {path}: {exception.Message}");
-            AtomicFile.TrySetAside(path);
-            return [];
-        }
+    private static Dictionary<string, ScoreEntry[]> Parse(byte[] bytes)
+    {
+        var boards = JsonSerializer.Deserialize<Dictionary<string, ScoreEntry[]>>(Storage.Text(bytes), JsonSerializerOptions.Strict);
+        if (boards is null || boards.Values.Any(entries => entries is null || entries.Any(entry => entry is null)))
+            throw new JsonException("Expected lists of scores.");
+        return boards;
     }
 }

@@ -40,15 +40,10 @@ public static class CaptureScreenshot
 
     private static bool TryWrite(Texture picture)
     {
-        try
-        {
-            AtomicFile.Write(_savePath, picture.Encode(ImageFormat.Png));
+        if (Application.Storage.Write(_savePath, picture.Encode(ImageFormat.Png), flush: false) is not { } failure)
             return true;
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Could not write {_savePath}: {exception.Message}");
-            return false;
-        }
+
+        Logger.Error($"Could not write {_savePath}: {failure}");
+        return false;
     }
 }

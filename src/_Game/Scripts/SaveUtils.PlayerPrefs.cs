@@ -10,7 +10,7 @@ public static partial class SaveUtils
     public static class PlayerPrefs
     {
         /// <summary>A real file holds a few dozen values, two elements deep, in a few kilobytes.</summary>
-        private const int MaxBytes = 1 << 20, MaxDepth = 16;
+        private const int MaxBytes = (int)Storage.SmallFileBytes, MaxDepth = 16;
 
         private static readonly XmlReaderSettings NoDtd = new()
         {
@@ -37,21 +37,10 @@ public static partial class SaveUtils
                 return;
             }
 
-            try
+            if (Storage.LoadOutside(xmlUrl, MaxBytes, Parse, $"Cant read the player prefs file at {xmlUrl}") is { } entries)
             {
-                using FileStream file = File.OpenRead(xmlUrl);
-                if (file.Length > MaxBytes)
-                    throw new XmlException($"It holds {file.Length} bytes, and no more than {MaxBytes} are read.");
-
-                CheckDepth(file);
-                file.Position = 0;
-                using var reader = XmlReader.Create(file, NoDtd);
-                _androidPlayerPrefsInfo.AddRange(XElement.Load(reader).Elements().Select(ReadEntry));
+                _androidPlayerPrefsInfo.AddRange(entries);
                 HasBeenRead = true;
-            }
-            catch (Exception exception) when (exception is XmlException || AtomicFile.IsFileError(exception))
-            {
-                Logger.Error($"Cant read the player prefs file at {xmlUrl}: {exception.Message}");
             }
         }
 
@@ -84,10 +73,17 @@ public static partial class SaveUtils
         {
         }
 
-        /// <summary>Before the tree is built, since building one for a file nested thousands deep takes minutes.</summary>
-        private static void CheckDepth(Stream file)
+        private static List<PlayerPrefInfo> Parse(byte[] bytes)
         {
-            using var reader = XmlReader.Create(file, NoDtd);
+            CheckDepth(bytes);
+            using var reader = XmlReader.Create(new MemoryStream(bytes), NoDtd);
+            return [.. XElement.Load(reader).Elements().Select(ReadEntry)];
+        }
+
+        /// <summary>Before the tree is built, since building one for a file nested thousands deep takes minutes.</summary>
+        private static void CheckDepth(byte[] bytes)
+        {
+            using var reader = XmlReader.Create(new MemoryStream(bytes), NoDtd);
             while (reader.Read())
             {
                 if (reader.Depth > MaxDepth)

@@ -28,27 +28,24 @@ public static partial class SaveUtils
             Logger.Info(path);
     }
 
-    public static void WriteDecryptedShopDataFile() => AtomicFile.Write(
-        Path.Combine(Application.DataFolder, "decryptedShopFile.json"),
-        Decipher(Path.Combine(Application.DataFolder, ShopFileName)));
+    public static void WriteDecryptedShopDataFile()
+    {
+        string from = Path.Combine(Application.DataFolder, ShopFileName), to = Path.Combine(Application.DataFolder, "decryptedShopFile.json");
+        if (Storage.LoadOutside(from, Storage.SmallFileBytes, Decipher, $"Cant read the shop file at {from}") is { } text
+            && Application.Storage.Write(to, text) is { } failure)
+            Logger.Error($"Could not write {to}: {failure}");
+    }
 
     private static JsonClass? ReadShopFile()
     {
         if (!TryGetShopSaveFile(out string filePath))
             return null;
 
-        try
-        {
-            return GetShopFileInfo(Decipher(filePath));
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
-        {
-            Logger.Error($"Cant read the shop file at {filePath}: {exception.Message}");
-            return null;
-        }
+        return Storage.LoadOutside(
+            filePath, Storage.SmallFileBytes, bytes => GetShopFileInfo(Decipher(bytes)), $"Cant read the shop file at {filePath}");
     }
 
-    private static string Decipher(string filePath) => SPEncryption.DecryptString(File.ReadAllText(filePath));
+    private static string Decipher(byte[] bytes) => SPEncryption.DecryptString(Storage.Text(bytes));
 
     /// <summary>The shop file, once deciphered.</summary>
     public sealed class JsonClass

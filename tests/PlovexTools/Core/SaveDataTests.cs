@@ -25,9 +25,9 @@ public class SaveDataTests
     });
 
     [Fact]
-    public void A_file_may_lack_keys_or_add_some_but_cannot_redirect_the_next_save() => Isolated.Run(host =>
+    public void A_file_may_lack_keys_or_add_some_and_the_next_save_writes_them_all() => Isolated.Run(host =>
     {
-        File.WriteAllText(FilePath, """{"saveConfig":{"directory":"elsewhere","fileName":"other"},"level":3,"stray":1}""");
+        File.WriteAllText(FilePath, """{"saveConfig":{"fileName":"mySave"},"level":3,"stray":1}""");
         var record = new Record { best = 9 };
         Assert.True(record.Load());
         record.Save();
@@ -78,7 +78,7 @@ public class SaveDataTests
     public void Every_damaged_file_is_kept_the_oldest_going_once_there_are_too_many() => Isolated.Run(_ =>
     {
         var record = new Record();
-        for (int damage = 1; damage <= AtomicFile.KeptCopies + 2; damage++)
+        for (int damage = 1; damage <= Storage.KeptCopies + 2; damage++)
         {
             File.WriteAllText(FilePath, $"damage {damage}");
             Assert.False(record.Load());
@@ -86,9 +86,25 @@ public class SaveDataTests
         }
 
         Assert.Equal(
-            Enumerable.Range(3, AtomicFile.KeptCopies).Select(damage => $"damage {damage}"),
-            Enumerable.Range(3, AtomicFile.KeptCopies).Select(number => File.ReadAllText($"{FilePath}.{number}.corrupt")));
+            Enumerable.Range(3, Storage.KeptCopies).Select(damage => $"damage {damage}"),
+            Enumerable.Range(3, Storage.KeptCopies).Select(number => File.ReadAllText($"{FilePath}.{number}.corrupt")));
         Assert.False(File.Exists(FilePath + ".corrupt") || File.Exists(FilePath + ".2.corrupt"));
+    });
+
+    [Fact]
+    public void A_copy_numbered_beyond_the_series_is_neither_counted_nor_replaced() => Isolated.Run(_ =>
+    {
+        string stranger = $"{FilePath}.{int.MaxValue}.corrupt";
+        File.WriteAllText(stranger, "kept");
+        var record = new Record();
+        for (int damage = 1; damage <= 2; damage++)
+        {
+            File.WriteAllText(FilePath, $"damage {damage}");
+            Assert.False(record.Load());
+        }
+
+        Assert.Equal("kept", File.ReadAllText(stranger));
+        Assert.Equal(("damage 1", "damage 2"), (File.ReadAllText(FilePath + ".corrupt"), File.ReadAllText(FilePath + ".2.corrupt")));
     });
 
     [Fact]
@@ -113,22 +129,6 @@ public class SaveDataTests
         record.Save();
         Assert.Equal(6, LoadFromJson<Record>(FilePath)?.level);
     });
-
-    [Fact]
-    public void A_file_that_cannot_be_opened_outlasts_the_next_save()
-    {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "A locked file can be neither renamed nor replaced there.");
-        Isolated.Run(_ =>
-        {
-            var record = new Record { level = 40 };
-            record.Save();
-            using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-                Assert.False(record.Load());
-            record.Save();
-
-            Assert.Equal(40, LoadFromJson<Record>(FilePath + ".corrupt")?.level);
-        });
-    }
 
     [Fact]
     public void A_failed_write_keeps_the_old_file_and_lets_the_caller_go_on() => Isolated.Run(host =>

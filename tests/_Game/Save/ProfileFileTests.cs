@@ -83,6 +83,8 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("truncated")]
     [InlineData("binary")]
     [InlineData("wrongly typed")]
+    [InlineData("another record")]
+    [InlineData("an empty object")]
     public void A_damaged_record_comes_back_from_its_previous_copy_one_save_behind(string damage)
     {
         Play();
@@ -98,7 +100,9 @@ public sealed class ProfileFileTests : IDisposable
         foreach (string name in Names)
         {
             string good = Text(name), path = PathOf(name);
-            byte[] bad = Damaged(good, damage);
+            byte[] bad = damage == "another record"
+                ? File.ReadAllBytes(PathOf(Names[(Array.IndexOf(Names, name) + 1) % Names.Length]))
+                : Damaged(good, damage);
             File.WriteAllBytes(path, bad);
 
             Isolated.Launch(_folder.Path, host =>
@@ -113,6 +117,8 @@ public sealed class ProfileFileTests : IDisposable
             });
 
             Assert.Equal(bad, File.ReadAllBytes(path + ".corrupt"));
+            Assert.Contains($"\"fileName\":\"{name}\"", File.ReadAllText(path + ".bak"), StringComparison.Ordinal);
+            File.Delete(path + ".corrupt");
             File.WriteAllText(path, good);
         }
     }
@@ -206,14 +212,19 @@ public sealed class ProfileFileTests : IDisposable
 
     [Fact]
     [LaunchesGame]
-    public void A_repaired_file_is_saved_where_the_asset_says_whatever_it_claims()
+    public void A_file_that_names_another_place_is_set_aside_and_nothing_is_written_there()
     {
         File.WriteAllText(PathOf("player"), """{"saveConfig":{"fileName":"elsewhere"},"Score":-1,"BestScore":9}""");
 
-        Isolated.Launch(_folder.Path, host => host.StartWithProfile());
+        Isolated.Launch(_folder.Path, host =>
+        {
+            host.StartWithProfile();
+            host.Logged(LogType.Error, "It is the file of another record");
+            Assert.Equal(0, TestProfile.Player.BestScore);
+        });
 
         Assert.False(File.Exists(PathOf("elsewhere")));
-        Assert.Contains("\"Score\":0,\"BestScore\":9", Text("player"), StringComparison.Ordinal);
+        Assert.Contains("elsewhere", File.ReadAllText(PathOf("player") + ".corrupt"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -258,6 +269,7 @@ public sealed class ProfileFileTests : IDisposable
         "zeros" => new byte[good.Length],
         "truncated" => Encoding.UTF8.GetBytes(good[..^20]),
         "binary" => [.. Enumerable.Range(0, 256).Select(value => (byte)(value * 37))],
+        "an empty object" => "{}"u8.ToArray(),
         _ => Encoding.UTF8.GetBytes(QuoteLastValue(good)),
     };
 

@@ -30,8 +30,9 @@ public static class Texture2DX
         pEncodingType < EEncodingType.None ? Encodings[(int)pEncodingType].Extension : "";
 
     /// <summary>Null for a missing file, an unknown extension, or contents that are not a picture.</summary>
-    public static Texture? LoadTexture2D(string fullPath) =>
-        File.Exists(fullPath) && TypeOf(fullPath) != EEncodingType.None ? Texture.Decode(File.ReadAllBytes(fullPath)) : null;
+    public static Texture? LoadTexture2D(string fullPath) => TypeOf(fullPath) != EEncodingType.None
+        ? Storage.LoadOutside(fullPath, Storage.PictureBytes, Texture.Decode, $"Could not read the picture {fullPath}")
+        : null;
 
     public static Texture? LoadTexture2D(string fullPath, EEncodingType encodingType) =>
         LoadTexture2D(fullPath + encodingType.ToExtStr());
@@ -56,8 +57,7 @@ public static class Texture2DX
         if (texture2DAsBytes is null or [] || (!eraseIfExist && File.Exists(fullPath)))
             return false;
 
-        using (FileStream file = SafeFile.OpenToWrite(fullPath))
-            file.Write(texture2DAsBytes);
+        Storage.WriteBeside(fullPath, texture2DAsBytes);
         return true;
     }
 

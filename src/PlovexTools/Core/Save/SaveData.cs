@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace PlovexTools.Core.Save;
 
 /// <summary>A record whose stored fields live in one JSON file. Whoever changes it saves it.</summary>
@@ -5,6 +7,8 @@ public abstract class SaveData : Asset
 {
     public const string defaultSaveExtension = "save";
     public const string defaultSaveSubFolder = "";
+
+    private const string VersionKey = nameof(_version), ConfigKey = "saveConfig";
 
     [Serialized] internal int _version;
 
@@ -63,8 +67,8 @@ public abstract class SaveData : Asset
     {
         OnBeforeLoad();
         string path = saveFileConfig.GetFilePath();
-        bool wasRead = SerializationManager.OverwriteFromJson(this, path);
-        _keptFile = wasRead ? path : null;
+        bool wasRead = SerializationManager.OverwriteFromJson(this, path, CheckIsOwn);
+        _keptFile = wasRead && HasReachedDisk(path) ? path : null;
         wasRead = wasRead || Restore(path);
         if (!wasRead)
             ResetData();
@@ -78,13 +82,10 @@ public abstract class SaveData : Asset
         string path = saveFileConfig.GetFilePath();
         try
         {
-            foreach (string file in (string[])[path, SerializationManager.PreviousPath(path)])
-            {
-                if (File.Exists(file))
-                    File.Delete(file);
-            }
+            Application.Storage.Delete(path);
+            Application.Storage.Delete(SerializationManager.PreviousPath(path));
         }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (Storage.IsFileError(exception))
         {
             Logger.Error($"[Save] Error deleting the file at {path}");
         }
@@ -107,11 +108,67 @@ public abstract class SaveData : Asset
     private bool Restore(string path)
     {
         string previous = SerializationManager.PreviousPath(path);
-        if (!SerializationManager.OverwriteFromJson(this, previous))
+        if (!SerializationManager.OverwriteFromJson(this, previous, CheckIsOwn))
             return false;
 
         Logger.Warning($"[Save] {path} is restored from its previous copy {previous}");
         return true;
+    }
+
+    /// <summary>
+    /// A file read whole becomes the previous copy at the next save, so it must be on the disk: one that a killed run
+    /// wrote may not be yet.
+    /// </summary>
+    private static bool HasReachedDisk(string path)
+    {
+        if (FlushPolicy == Flushing.None || Application.Storage.Flush(path) is not { } failure)
+            return true;
+
+        Logger.Warning($"[Save] {path} could not be flushed, so the next save keeps no previous copy: {failure}");
+        return false;
+    }
+
+    /// <summary>
+    /// Another record's file, such as one copied over this one, would pass for a new profile and then push the good
+    /// previous copy out. It names another location, or holds none of this record's own keys.
+    /// </summary>
+    private void CheckIsOwn(JsonElement stored)
+    {
+        if (stored.ValueKind != JsonValueKind.Object)
+            return;
+
+        string[] keys = [.. StoredJson.KeysOf(GetType())];
+        if (keys.Contains(ConfigKey) && stored.TryGetProperty(ConfigKey, out JsonElement config)
+            && config.ValueKind == JsonValueKind.Object && NamesOtherPlace(config))
+            throw new JsonException($"It is the file of another record, {config}.");
+
+        string[] own = [.. keys.Except([VersionKey, ConfigKey])];
+        if (own.Length > 0 && !own.Any(key => stored.TryGetProperty(key, out _)))
+            throw new JsonException("It holds none of the record's own keys.");
+    }
+
+    private bool NamesOtherPlace(JsonElement config)
+    {
+        FileConfiguration own = saveFileConfig;
+        foreach (JsonProperty part in config.EnumerateObject())
+        {
+            bool isOwn = part.Name switch
+            {
+                nameof(FileConfiguration.directoryMode) => part.Value.ValueKind == JsonValueKind.Number
+                    && part.Value.TryGetInt32(out int mode) && mode == (int)own.directoryMode,
+                nameof(FileConfiguration.directory) => part.Value.ValueKind == JsonValueKind.String
+                    && part.Value.GetString() == own.directory,
+                nameof(FileConfiguration.fileName) => part.Value.ValueKind == JsonValueKind.String
+                    && part.Value.GetString() == own.fileName,
+                nameof(FileConfiguration.fileExtension) => part.Value.ValueKind == JsonValueKind.String
+                    && part.Value.GetString() == own.fileExtension,
+                _ => true,
+            };
+            if (!isOwn)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Puts back the values of a new profile.</summary>

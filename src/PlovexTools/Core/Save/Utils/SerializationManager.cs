@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using System.Text.Json;
 
 namespace PlovexTools.Core.Save;
 
@@ -21,14 +22,32 @@ public static class SerializationManager
     /// <see cref="PreviousPath"/>; with <paramref name="flush"/> the new one is on the disk before it takes its place.
     /// </summary>
     public static bool SaveToJson(object dataToSave, string filePath, bool keepsPrevious, bool flush) => Write(
-        JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious ? PreviousPath(filePath) : null, flush);
+        JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious, flush);
 
-    /// <summary>On failure no field has changed. A missing file is not logged; a folder in its place is set aside.</summary>
-    public static bool OverwriteFromJson(object dataToOverwrite, string filePath) =>
-        AtomicFile.IsThere(filePath) && Read(dataToOverwrite, filePath, AtomicFile.ReadAllText);
+    /// <summary>
+    /// On failure no field has changed. A missing file is not logged; anything else that cannot be read is set aside.
+    /// </summary>
+    public static bool OverwriteFromJson(object dataToOverwrite, string filePath) => OverwriteFromJson(dataToOverwrite, filePath, null);
+
+    /// <summary>
+    /// As the other form. <paramref name="check"/> sees the text first, and throws a <see cref="JsonException"/> for one
+    /// that is not the record's own.
+    /// </summary>
+    public static bool OverwriteFromJson(object dataToOverwrite, string filePath, Action<JsonElement>? check) =>
+        Read(filePath, bytes =>
+        {
+            string text = Storage.Text(bytes);
+            if (check is not null)
+            {
+                using var document = JsonDocument.Parse(text);
+                check(document.RootElement);
+            }
+
+            StoredJson.Overwrite(text, dataToOverwrite);
+        });
 
     /// <summary>Where a record's file was before its last save.</summary>
-    public static string PreviousPath(string filePath) => filePath + ".bak";
+    public static string PreviousPath(string filePath) => Storage.PreviousPath(filePath);
 
     public static T? LoadFromJson<T>(string filePath)
         where T : class, new()
@@ -50,20 +69,20 @@ public static class SerializationManager
     public static T? LoadFromBinary<T>(string filePath)
         where T : class, new()
     {
-        if (!File.Exists(filePath))
+        if (!Application.Storage.IsThere(filePath))
         {
             Logger.Error($"[Save] Error, can not load from path {filePath}");
             return null;
         }
 
         var loaded = new T();
-        return Read(loaded, filePath, Unzip) ? loaded : null;
+        return Read(filePath, packed => StoredJson.Overwrite(Unzip(packed), loaded)) ? loaded : null;
     }
 
     /// <summary>Creates the folder, then resolves the name.</summary>
     public static bool ResolvePathConflict(string filePath, out string newFilePath, ExistingFileResolveMode fileResolveMode)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+        Directory.CreateDirectory(Path.GetDirectoryName(Application.Storage.Inside(filePath))!);
         return ResolveExistingFile(fileResolveMode, filePath, out newFilePath);
     }
 
@@ -75,46 +94,44 @@ public static class SerializationManager
 
     private static byte[] JsonBytes(object record) => Encoding.UTF8.GetBytes(StoredJson.Write(record));
 
-    private static string Unzip(string path)
+    private static string Unzip(byte[] packed)
     {
-        using var reader = new StreamReader(new GZipStream(File.OpenRead(path), CompressionMode.Decompress));
+        using var reader = new StreamReader(new GZipStream(new MemoryStream(packed), CompressionMode.Decompress));
         return reader.ReadToEnd();
     }
 
-    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, string? previous = null, bool flush = true)
+    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, bool keepsPrevious = false, bool flush = true)
     {
+        string? failure;
         try
         {
-            if (ResolvePathConflict(path, out string resolved, mode))
+            if (!ResolvePathConflict(path, out string resolved, mode))
             {
-                AtomicFile.Write(resolved, contents, previous, flush);
-                return true;
+                Logger.Error($"[Save] Error, can not solve conflict with file path name {path}");
+                return false;
             }
 
-            Logger.Error($"[Save] Error, can not solve conflict with file path name {path}");
+            failure = Application.Storage.Write(resolved, contents, keepsPrevious, flush);
         }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (Storage.IsFileError(exception))
         {
-            Logger.Error($"[Save] Error, fail to write file at {path}: {exception.Message}");
+            failure = exception.Message;
         }
 
-        return false;
+        if (failure is not null)
+            Logger.Error($"[Save] Error, fail to write file at {path}: {failure}");
+        return failure is null;
     }
 
-    private static bool Read(object record, string path, Func<string, string> readText)
-    {
-        try
-        {
-            StoredJson.Overwrite(readText(path), record);
-            return true;
-        }
-        catch (Exception exception)
-        {
-            // Whatever the file holds, the game must still start.
-            Logger.Error($"[Save] Error, fail to load file at {path}");
-            Logger.Info($"[Save] Reason: {exception.Message}");
-            AtomicFile.TrySetAside(path);
-            return false;
-        }
-    }
+    /// <summary>Whatever a damaged file holds, the game must still start; a fault of the record's own code is thrown.</summary>
+    private static bool Read(string path, Action<byte[]> apply) =>
+        Application.Storage.Load(
+            path,
+            Storage.SaveBytes,
+            bytes =>
+            {
+                apply(bytes);
+                return bytes;
+            },
+            $"[Save] Error, fail to load file at {path}") is not null;
 }
