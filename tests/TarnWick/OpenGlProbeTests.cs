@@ -42,14 +42,15 @@ public class OpenGlProbeTests
     [Fact]
     public void A_copy_that_cannot_start_leaves_the_game_drawing_on_the_CPU() => Isolated.Run(host =>
     {
-        Assert.Null(OpenGlProbe.Start(new ProcessStartInfo("/nonexistent/TarnWick"), TimeSpan.FromSeconds(20)));
+        using OpenGlProbe probe = OpenGlProbe.Start(new ProcessStartInfo("/nonexistent/TarnWick"), TimeSpan.FromSeconds(20));
+        Assert.Null(probe.Renderer());
         host.Logged(LogType.Log, "No OpenGL: cannot ask a copy of the game");
     });
 
     private static string? Ask(string script, double patience)
     {
         var command = new ProcessStartInfo("sh") { ArgumentList = { "-c", script } };
-        using OpenGlProbe probe = OpenGlProbe.Start(command, TimeSpan.FromSeconds(patience))!;
+        using OpenGlProbe probe = OpenGlProbe.Start(command, TimeSpan.FromSeconds(patience));
         return probe.Renderer();
     }
 

@@ -29,18 +29,21 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     /// </summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.1);
 
-    private readonly Process _copy;
+    /// <summary>Started on another thread: starting a process takes the caller tens of milliseconds on a busy machine.</summary>
+    private readonly Task<Process> _copy;
+
     private readonly Task<string?> _line;
     private readonly TimeSpan _patience;
     private readonly Stopwatch _asked = Stopwatch.StartNew();
     private int _isEnded;
 
-    private OpenGlProbe(Process copy, TimeSpan patience)
+    private OpenGlProbe(ProcessStartInfo command, TimeSpan patience)
     {
-        _copy = copy;
         _patience = patience;
-        Stream output = copy.StandardOutput.BaseStream;
-        _line = Task.Factory.StartNew(() => FirstLine(output), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        _copy = Task.Run(() => Process.Start(command) ?? throw new Win32Exception("It did not start."));
+        _line = _copy.ContinueWith(
+            started => FirstLine(started.Result.StandardOutput.BaseStream),
+            CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
     private TimeSpan Left => TimeSpan.FromTicks(Math.Max(0, (_patience - _asked.Elapsed).Ticks));
@@ -81,21 +84,13 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     }
 
     /// <summary>Runs the command, whose first line is the renderer's name or a refusal.</summary>
-    public static OpenGlProbe? Start(ProcessStartInfo command, TimeSpan patience)
+    public static OpenGlProbe Start(ProcessStartInfo command, TimeSpan patience)
     {
         // What a driver says on its standard error goes where the game's own would.
         command.RedirectStandardOutput = true;
         command.UseShellExecute = false;
         command.CreateNoWindow = true;
-        try
-        {
-            return new(Process.Start(command) ?? throw new Win32Exception("It did not start."), patience);
-        }
-        catch (Win32Exception exception)
-        {
-            Logger.Info($"{Refusal}: cannot ask a copy of the game: {exception.Message}");
-            return null;
-        }
+        return new(command, patience);
     }
 
     /// <summary>
@@ -134,14 +129,13 @@ internal sealed unsafe class OpenGlProbe : IDisposable
 
         try
         {
-            _copy.Kill(entireProcessTree: true);
+            using Process copy = _copy.GetAwaiter().GetResult();
+            copy.Kill(entireProcessTree: true);
         }
         catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
         {
-            // It has ended already, or is beyond the game's reach.
+            // It never started, has ended already, or is beyond the game's reach.
         }
-
-        _copy.Dispose();
     }
 
     /// <summary>The first line of the output, or what there is of it when the output ends first.</summary>
@@ -180,7 +174,12 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     private string Await()
     {
         string silence = $"{Refusal}: it gave no answer within {_patience.TotalSeconds} s";
-        Task exited = _copy.WaitForExitAsync();
+        if (Task.WaitAny([_copy], Left) < 0)
+            return silence;
+        if (_copy.Exception?.InnerException is Win32Exception cannot)
+            return $"{Refusal}: cannot ask a copy of the game: {cannot.Message}";
+
+        Task exited = _copy.Result.WaitForExitAsync();
         if (Task.WaitAny([_line, exited], Left) < 0)
             return silence;
 
@@ -192,6 +191,6 @@ internal sealed unsafe class OpenGlProbe : IDisposable
             return line;
 
         // It ended, or is ending, without a word: its exit code tells more.
-        return Task.WaitAny([exited], Left) < 0 ? silence : $"{Refusal}: exit code {_copy.ExitCode}";
+        return Task.WaitAny([exited], Left) < 0 ? silence : $"{Refusal}: exit code {_copy.Result.ExitCode}";
     }
 }
