@@ -18,25 +18,22 @@ internal static class DesktopHost
     {
         NativeHeap.Tune();
         using var signals = new QuitSignals();
-        Display.Greet();
+        Task<IDisposable?> greeted = Display.Greet();
 
         // The game loads while a copy of it looks at the display's OpenGL: it needs to know how it draws only to draw.
         using OpenGlProbe? probe = options.Software ? null : OpenGlProbe.Start();
         GameDefinition game = define();
         SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
-        using Display display = Display.Open();
+        using Display display = Display.Open(greeted);
         using AudioDevice? audio = AudioDevice.Open();
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
         MainLoop.CollectsAfterLoads = true;
         RenderLoop.WillDraw = true;
 
-        // Without a window there is no focus. The window announces its first focus, or has it already below.
-        MainLoop.SetFocus(false);
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
 
         using var window = new GameWindow(game, probe?.Renderer(), options.Size);
         var events = new WindowEvents(window);
-        MainLoop.SetFocus(window.HasFocus);
 
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
@@ -54,6 +51,9 @@ internal static class DesktopHost
             {
                 hasShown = true;
                 Logger.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+
+                // A window that opens behind others would otherwise pass for focused, and its first focus would go unannounced.
+                MainLoop.SetFocus(window.HasFocus);
             }
         }
 

@@ -17,21 +17,25 @@ internal sealed class Display : IDisposable
 
     private static bool IsX11 => OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>Names the display in the log, and sees that it answers before anything waits on it without a limit.</summary>
-    /// <exception cref="LaunchException">It takes the connection and does not answer.</exception>
-    public static void Greet()
+    /// <summary>
+    /// Names the display in the log, and sees on another thread that it answers: SDL waits on it without a limit. Opening
+    /// the display takes the outcome.
+    /// </summary>
+    public static Task<IDisposable?> Greet()
     {
         if (Environment.GetEnvironmentVariable(IsX11 ? "DISPLAY" : "WAYLAND_DISPLAY") is not { Length: > 0 } name)
-            return;
+            return Task.FromResult<IDisposable?>(null);
 
         Logger.Info($"Connecting to the display {name}");
-        if (IsX11)
-            X11Greeting.Await(name, Patience);
+        return IsX11 ? Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience)) : Task.FromResult<IDisposable?>(null);
     }
 
-    /// <exception cref="LaunchException">There is no display.</exception>
-    public static Display Open()
+    /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
+    /// <exception cref="LaunchException">There is no display, or it does not answer.</exception>
+    public static Display Open(Task<IDisposable?>? greeted = null)
     {
+        // Closed once SDL has a connection of its own.
+        using IDisposable? greeting = greeted?.GetAwaiter().GetResult();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
