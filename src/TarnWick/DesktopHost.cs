@@ -18,6 +18,9 @@ internal static class DesktopHost
     {
         NativeHeap.Tune();
         using var signals = new QuitSignals();
+
+        // The art is prepared on other threads from here on, although the window comes later.
+        RenderLoop.WillDraw = true;
         Task<IDisposable?> greeted = Display.Greet();
 
         // The game loads while a copy of it looks at the display's OpenGL: it needs to know how it draws only to draw.
@@ -28,7 +31,6 @@ internal static class DesktopHost
         using AudioDevice? audio = AudioDevice.Open();
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
         MainLoop.CollectsAfterLoads = true;
-        RenderLoop.WillDraw = true;
 
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
 
