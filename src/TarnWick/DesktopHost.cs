@@ -12,7 +12,7 @@ internal static class DesktopHost
 
     private static int FrameRate => Application.TargetFrameRate > 0 ? Application.TargetFrameRate : DefaultFrameRate;
 
-    /// <param name="define">Called once the way to draw is being found out, which takes a while and need not wait.</param>
+    /// <param name="define">Called once the display is being greeted and the OpenGL probe has started, so as not to delay them.</param>
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
     public static void Run(Func<GameDefinition> define, string dataFolder, LaunchOptions options)
     {
