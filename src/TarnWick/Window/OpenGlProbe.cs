@@ -131,6 +131,9 @@ internal sealed unsafe class OpenGlProbe : IDisposable
         {
             using Process copy = _copy.GetAwaiter().GetResult();
             copy.Kill(entireProcessTree: true);
+
+            // Seen to its end, so that a game that quits at once leaves no dead copy for the system to clear away.
+            copy.WaitForExit(Settling);
         }
         catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
         {
