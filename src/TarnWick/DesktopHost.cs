@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using TarnWick.Engine.Hosting;
+using TarnWick.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace TarnWick;
@@ -11,24 +12,34 @@ internal static class DesktopHost
 
     private static int FrameRate => Application.TargetFrameRate > 0 ? Application.TargetFrameRate : DefaultFrameRate;
 
+    /// <param name="define">Called once the display is being greeted and the OpenGL probe has started, so as not to delay them.</param>
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
-    public static void Run(GameDefinition game, string dataFolder, LaunchOptions options)
+    public static void Run(Func<GameDefinition> define, string dataFolder, LaunchOptions options)
     {
         NativeHeap.Tune();
         using var signals = new QuitSignals();
-        using var window = new GameWindow(game, options);
-        using AudioDevice? audio = AudioDevice.Open();
-        var events = new WindowEvents(window);
 
+        // The art is prepared on other threads from here on, although the window comes later.
+        RenderLoop.WillDraw = true;
+        Task<IDisposable?> greeted = Display.Greet();
+
+        // The game loads while a copy of it looks at the display's OpenGL: it needs to know how it draws only to draw.
+        using OpenGlProbe? probe = options.Software ? null : OpenGlProbe.Start();
+        GameDefinition game = define();
+        SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
+        using Display display = Display.Open(greeted);
+        using AudioDevice? audio = AudioDevice.Open();
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
         MainLoop.CollectsAfterLoads = true;
 
-        // A window that opens behind others would otherwise pass for focused, and its first focus would go unannounced.
-        MainLoop.SetFocus(window.HasFocus);
         MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
+
+        using var window = new GameWindow(game, probe?.Renderer(), options.Size);
+        var events = new WindowEvents(window);
 
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
+        bool hasShown = false;
         while (!events.WasClosed && !signals.WasReceived)
         {
             // The sleep comes before the events are read, so that a click is as fresh as it can be when its frame runs.
@@ -38,7 +49,14 @@ internal static class DesktopHost
 
             window.BeginFrame();
             MainLoop.RunFrame(seconds, DateTime.Now);
-            window.EndFrame();
+            if (window.EndFrame() && !hasShown)
+            {
+                hasShown = true;
+                Logger.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+
+                // A window that opens behind others would otherwise pass for focused, and its first focus would go unannounced.
+                MainLoop.SetFocus(window.HasFocus);
+            }
         }
 
         MainLoop.Quit();

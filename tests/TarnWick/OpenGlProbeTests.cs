@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using TarnWick;
 
 namespace Tests;
@@ -9,21 +10,72 @@ public class OpenGlProbeTests
     [Theory]
     [InlineData("echo 'Mesa Intel(R) Graphics'; echo second line", 20, "Mesa Intel(R) Graphics", "")]
     [InlineData("echo 'No OpenGL: GLX is missing'; exit 1", 20, null, "No OpenGL: GLX is missing")]
-    [InlineData("echo llvmpipe; kill -SEGV $$", 20, null, "No OpenGL: exit code")]
+    [InlineData("kill -SEGV $$", 20, null, "No OpenGL: exit code")]
     [InlineData("sleep 30", 0.5, null, "No OpenGL: it gave no answer within 0.5 s")]
-    public void A_copy_that_fails_or_hangs_leaves_the_game_drawing_on_the_CPU(
+    [InlineData("tr '\\0' x </dev/zero", 20, null, "No OpenGL: its answer goes on past 1024 bytes")]
+    public void A_copy_that_fails_floods_or_hangs_leaves_the_game_drawing_on_the_CPU(
         string script, double patience, string? renderer, string logged) => Isolated.Run(host =>
         {
-            var command = new ProcessStartInfo("sh") { ArgumentList = { "-c", script } };
-            Assert.Equal(renderer, OpenGlProbe.Ask(command, TimeSpan.FromSeconds(patience)));
+            Assert.Equal(renderer, Ask(script, patience));
             if (logged.Length > 0)
                 host.Logged(LogType.Log, logged);
         });
 
+    /// <summary>The copy's child writes its number down, and keeps the copy's output open as long as it lives.</summary>
+    [Fact]
+    public void A_child_that_holds_the_output_open_neither_delays_the_outcome_nor_outlives_an_answer() => Isolated.Run(host =>
+    {
+        using var folder = new TempFolder();
+        string written = Path.Combine(folder.Path, "child");
+        string child = $"sleep 30 & echo $! >{written};";
+
+        Assert.Equal("Mesa", Ask($"{child} echo Mesa; wait", patience: 20));
+        Assert.True(HasEnded(ChildIn(written)), "The copy's child outlived its answer.");
+
+        // A copy that ends without a word leaves its child to the system, out of reach.
+        Assert.Null(Ask($"{child} exit 3", patience: 20));
+        host.Logged(LogType.Log, "No OpenGL: exit code 3");
+        using Process orphan = Process.GetProcessById(ChildIn(written));
+        orphan.Kill();
+    });
+
     [Fact]
     public void A_copy_that_cannot_start_leaves_the_game_drawing_on_the_CPU() => Isolated.Run(host =>
     {
-        Assert.Null(OpenGlProbe.Ask(new ProcessStartInfo("/nonexistent/TarnWick"), TimeSpan.FromSeconds(20)));
+        using OpenGlProbe probe = OpenGlProbe.Start(new ProcessStartInfo("/nonexistent/TarnWick"), TimeSpan.FromSeconds(20));
+        Assert.Null(probe.Renderer());
         host.Logged(LogType.Log, "No OpenGL: cannot ask a copy of the game");
     });
+
+    private static string? Ask(string script, double patience)
+    {
+        var command = new ProcessStartInfo("sh") { ArgumentList = { "-c", script } };
+        using OpenGlProbe probe = OpenGlProbe.Start(command, TimeSpan.FromSeconds(patience));
+        return probe.Renderer();
+    }
+
+    private static int ChildIn(string file) => int.Parse(File.ReadAllText(file), CultureInfo.InvariantCulture);
+
+    /// <summary>Within a few seconds, for the kill to arrive. A process that has ended but is not yet reaped counts.</summary>
+    private static bool HasEnded(int process)
+    {
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            try
+            {
+                if (File.ReadAllText($"/proc/{process}/stat").Split(") ")[^1].StartsWith('Z'))
+                    return true;
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+
+            Thread.Sleep(10);
+        }
+        while (waited.Elapsed < TimeSpan.FromSeconds(5));
+
+        return false;
+    }
 }

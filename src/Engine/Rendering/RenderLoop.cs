@@ -16,7 +16,22 @@ public static class RenderLoop
         get;
         set
         {
-            if (field is null && value is not null)
+            if (!WillDraw && value is not null)
+                SvgArtwork.WarmUp();
+            field = value;
+        }
+    }
+
+    /// <summary>
+    /// True while there is a target, or once the host has said that one is coming, so that art is prepared meanwhile. A
+    /// window says so while it loads the game before it knows how it will draw.
+    /// </summary>
+    public static bool WillDraw
+    {
+        get => field || Target is not null;
+        set
+        {
+            if (value && !WillDraw)
                 SvgArtwork.WarmUp();
             field = value;
         }

@@ -21,26 +21,25 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Null once it is on the window. The first drawing of a run is slow, and start-up does not wait for it.</summary>
     private Task<byte[]>? _icon;
 
-    /// <exception cref="LaunchException">There is no display, or it refuses the window.</exception>
-    public GameWindow(GameDefinition game, LaunchOptions options)
+    /// <param name="renderer">The display's OpenGL renderer, if it has one; otherwise the game draws on the CPU.</param>
+    /// <exception cref="LaunchException">The display refuses the window.</exception>
+    public GameWindow(GameDefinition game, string? renderer, (int Width, int Height)? size)
     {
         _icon = game.Icon?.RenderInBackground(IconSide);
-        SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
-        StartVideo();
-        (int Width, int Height) size = options.Size ?? FittedSize();
+        size ??= FittedSize();
 
         IPresenter? presenter = null;
-        if (!options.Software && OpenGlProbe.Ask() is { } renderer && OpenGlPresenter.IsWorthUsing(renderer))
+        if (renderer is not null && OpenGlPresenter.IsWorthUsing(renderer))
         {
             OpenGlPresenter.RequestFormat();
-            _handle = Create(game.ProductName, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            _handle = Create(game.ProductName, size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             presenter = OpenGlPresenter.TryCreate(_handle);
         }
 
         if (presenter is null)
         {
             SDL_DestroyWindow(_handle);
-            _handle = Create(game.ProductName, size, flags: 0);
+            _handle = Create(game.ProductName, size.Value, flags: 0);
             if (_handle is null)
                 throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
             presenter = new SoftwarePresenter(_handle);
@@ -77,10 +76,14 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = Keyboard.IsWanted ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
     }
 
-    public void EndFrame()
+    /// <summary>False when nothing was shown, as while the window is minimised.</summary>
+    public bool EndFrame()
     {
-        if (RenderLoop.Target is not null)
-            _presenter.Present();
+        if (RenderLoop.Target is null)
+            return false;
+
+        _presenter.Present();
+        return true;
     }
 
     /// <summary>From the window's own coordinates, which on a dense display are not pixels, to the game's screen.</summary>
@@ -94,23 +97,6 @@ internal sealed unsafe class GameWindow : IDisposable
         RenderLoop.Target = null;
         _presenter.Dispose();
         SDL_DestroyWindow(_handle);
-        SDL_Quit();
-    }
-
-    /// <exception cref="LaunchException">There is no display.</exception>
-    public static void StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-
-        // Looking for a Wayland that is not there prints an error of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // For want of a display, SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("No display was found to open the window on.");
     }
 
     private static (int, int) FittedSize()

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,86 +9,157 @@ namespace TarnWick;
 /// <summary>
 /// Asks a short-lived copy of the game which OpenGL the display offers, so that the game loads a driver only to draw
 /// with it. Mesa's drivers bring a compiler that can never be unloaded: 50 MiB that a rejected software OpenGL would
-/// otherwise hold for the whole run.
+/// otherwise hold for the whole run. The copy runs while the game loads, and is ended once it has answered.
 /// </summary>
-internal static unsafe class OpenGlProbe
+internal sealed unsafe class OpenGlProbe : IDisposable
 {
     /// <summary>The copy's only argument. It is no option of the game's.</summary>
     public const string Argument = "--probe-opengl";
 
-    private const int Answered = 0;
-    private const int NoOpenGl = 1;
+    private const string Refusal = "No OpenGL";
+
+    /// <summary>A renderer's name takes a few dozen bytes. More is not read, so a flood costs the game nothing.</summary>
+    private const int LongestAnswer = 1024;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// What a copy wrote before it ended is in the pipe already, but a child of the copy may hold the pipe open, so the
+    /// end of its output is not awaited. This is only for the reader to take what is there.
+    /// </summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>Started on another thread: starting a process takes the caller tens of milliseconds on a busy machine.</summary>
+    private readonly Task<Process> _copy;
+
+    private readonly Task<string?> _line;
+    private readonly TimeSpan _patience;
+    private readonly Stopwatch _asked = Stopwatch.StartNew();
+    private int _isEnded;
+
+    private OpenGlProbe(ProcessStartInfo command, TimeSpan patience)
+    {
+        _patience = patience;
+        _copy = Task.Run(() => Process.Start(command) ?? throw new Win32Exception("It did not start."));
+        _line = _copy.ContinueWith(
+            started => FirstLine(started.Result.StandardOutput.BaseStream),
+            CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private TimeSpan Left => TimeSpan.FromTicks(Math.Max(0, (_patience - _asked.Elapsed).Ticks));
 
     /// <summary>In the copy: prints the renderer's name, or why there is none.</summary>
     public static int Answer()
     {
         try
         {
-            GameWindow.StartVideo();
+            using Display display = Display.Open();
             OpenGlPresenter.RequestFormat();
             SDL_Window* window = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             if (window is null || SDL_GL_CreateContext(window) is null)
             {
-                Console.WriteLine($"No OpenGL: {SDL_GetError()}");
-                return NoOpenGl;
+                Console.WriteLine($"{Refusal}: {SDL_GetError()}");
+                return 1;
             }
 
+            // The game ends the copy as soon as it reads this, so nothing after it matters.
             Console.WriteLine(OpenGlPresenter.RendererName());
-            return Answered;
+            return 0;
         }
         catch (LaunchException exception)
         {
-            Console.WriteLine($"No OpenGL: {exception.Message}");
-            return NoOpenGl;
-        }
-        finally
-        {
-            SDL_Quit();
+            Console.WriteLine($"{Refusal}: {exception.Message}");
+            return 1;
         }
     }
 
-    /// <summary>In the game: the name of the display's OpenGL renderer, or null with the reason in the log.</summary>
-    public static string? Ask()
+    /// <summary>In the game: starts a copy of it. Null, with the reason in the log, if it cannot.</summary>
+    public static OpenGlProbe? Start()
     {
         if (Environment.ProcessPath is { } game)
-            return Ask(CopyOf(game), Patience);
+            return Start(CopyOf(game), Patience);
 
-        Logger.Info("No OpenGL: the game's own path is unknown");
+        Logger.Info($"{Refusal}: the game's own path is unknown");
         return null;
     }
 
-    /// <summary>Runs the command, whose output's first line is the renderer's name if it ends well.</summary>
-    public static string? Ask(ProcessStartInfo command, TimeSpan patience)
+    /// <summary>Runs the command, whose first line is the renderer's name or a refusal.</summary>
+    public static OpenGlProbe Start(ProcessStartInfo command, TimeSpan patience)
     {
         // What a driver says on its standard error goes where the game's own would.
         command.RedirectStandardOutput = true;
         command.UseShellExecute = false;
         command.CreateNoWindow = true;
+        return new(command, patience);
+    }
+
+    /// <summary>
+    /// Waits for the answer, within the patience that is left since the start, and ends the copy. The name of the
+    /// display's OpenGL renderer, or null with the reason in the log.
+    /// </summary>
+    public string? Renderer()
+    {
         try
         {
-            using Process copy = Process.Start(command) ?? throw new Win32Exception("It did not start.");
-            Task<string> said = copy.StandardOutput.ReadToEndAsync();
-            if (!copy.WaitForExit(patience) || !said.Wait(patience))
-            {
-                copy.Kill(entireProcessTree: true);
-                Logger.Info($"No OpenGL: it gave no answer within {patience.TotalSeconds} s");
-                return null;
-            }
-
-            string answer = said.Result.Split('\n', 2)[0].Trim();
-            if (copy.ExitCode == Answered && answer.Length > 0)
+            string answer = Await();
+            if (!answer.StartsWith(Refusal, StringComparison.Ordinal))
                 return answer;
 
-            Logger.Info(answer.StartsWith("No OpenGL", StringComparison.Ordinal) ? answer : $"No OpenGL: exit code {copy.ExitCode}");
+            Logger.Info(answer);
             return null;
         }
-        catch (Win32Exception exception)
+        catch (Exception exception)
         {
-            Logger.Info($"No OpenGL: cannot ask a copy of the game: {exception.Message}");
+            // Whatever goes wrong in asking leaves the game drawing on the CPU, which always works.
+            Logger.Info($"{Refusal}: asking a copy of the game failed: {exception.Message}");
             return null;
         }
+        finally
+        {
+            // Finding the copy's children means reading every process of the system, which takes a while on a busy one.
+            _ = Task.Run(Dispose);
+        }
+    }
+
+    /// <summary>Ends the copy and whatever it started, if they still run.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _isEnded, 1) == 1)
+            return;
+
+        try
+        {
+            using Process copy = _copy.GetAwaiter().GetResult();
+            copy.Kill(entireProcessTree: true);
+
+            // Seen to its end, so that a game that quits at once leaves no dead copy for the system to clear away.
+            copy.WaitForExit(Settling);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
+        {
+            // It never started, has ended already, or is beyond the game's reach.
+        }
+    }
+
+    /// <summary>The first line of the output, or what there is of it when the output ends first.</summary>
+    /// <exception cref="InvalidDataException">The line goes on past its bound.</exception>
+    private static string? FirstLine(Stream output)
+    {
+        var text = new byte[LongestAnswer];
+        int length = 0;
+        while (length < text.Length)
+        {
+            int read = output.Read(text, length, text.Length - length);
+            if (read == 0)
+                return length > 0 ? Encoding.UTF8.GetString(text, 0, length).Trim() : null;
+
+            int end = Array.IndexOf(text, (byte)'\n', length, read);
+            if (end >= 0)
+                return Encoding.UTF8.GetString(text, 0, end).Trim();
+            length += read;
+        }
+
+        throw new InvalidDataException($"its answer goes on past {LongestAnswer} bytes");
     }
 
     private static ProcessStartInfo CopyOf(string host)
@@ -99,5 +171,29 @@ internal static unsafe class OpenGlProbe
             command.ArgumentList.Add(typeof(OpenGlProbe).Assembly.Location);
         command.ArgumentList.Add(Argument);
         return command;
+    }
+
+    /// <summary>The renderer's name, or a refusal that says why there is none.</summary>
+    private string Await()
+    {
+        string silence = $"{Refusal}: it gave no answer within {_patience.TotalSeconds} s";
+        if (Task.WaitAny([_copy], Left) < 0)
+            return silence;
+        if (_copy.Exception?.InnerException is Win32Exception cannot)
+            return $"{Refusal}: cannot ask a copy of the game: {cannot.Message}";
+
+        Task exited = _copy.Result.WaitForExitAsync();
+        if (Task.WaitAny([_line, exited], Left) < 0)
+            return silence;
+
+        if (!_line.IsCompleted)
+            Task.WaitAny([_line], Settling < Left ? Settling : Left);
+        if (_line.Exception?.InnerException is { } failure)
+            return $"{Refusal}: {failure.Message}";
+        if (_line.IsCompletedSuccessfully && _line.Result is { Length: > 0 } line)
+            return line;
+
+        // It ended, or is ending, without a word: its exit code tells more.
+        return Task.WaitAny([exited], Left) < 0 ? silence : $"{Refusal}: exit code {_copy.Result.ExitCode}";
     }
 }

@@ -51,9 +51,9 @@ public sealed class Sprite : Asset
     /// <summary>
     /// Parses the sprites' SVGs on another thread, so that no frame has to. Does nothing on a host that does not draw.
     /// </summary>
-    public static Task Prepare(IEnumerable<Sprite> sprites) => RenderLoop.Target is null
-        ? Task.CompletedTask
-        : SvgArtwork.ParseInBackground([.. sprites.Select(sprite => sprite.Artwork).OfType<SvgArtwork>()]);
+    public static Task Prepare(IEnumerable<Sprite> sprites) => RenderLoop.WillDraw
+        ? SvgArtwork.ParseInBackground([.. sprites.Select(sprite => sprite.Artwork).OfType<SvgArtwork>()])
+        : Task.CompletedTask;
 
     /// <summary>
     /// Draws an SVG sprite into a square of pixels on another thread: top row first, as red, green, blue and alpha.

@@ -1,0 +1,58 @@
+using static SDL.SDL3;
+
+namespace TarnWick;
+
+/// <summary>SDL's connection to the display, for as long as the game or its OpenGL probe runs.</summary>
+internal sealed class Display : IDisposable
+{
+    /// <summary>
+    /// A display answers in milliseconds, and in well under a second through a slow forwarded connection. Past this, a
+    /// player takes the game for hung; the start ends instead, and says why.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    private Display()
+    {
+    }
+
+    private static bool IsX11 => OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>
+    /// Names the display in the log, and sees on another thread that it answers: SDL waits on it without a limit. Opening
+    /// the display takes the outcome.
+    /// </summary>
+    public static Task<IDisposable?> Greet()
+    {
+        if (Environment.GetEnvironmentVariable(IsX11 ? "DISPLAY" : "WAYLAND_DISPLAY") is not { Length: > 0 } name)
+            return Task.FromResult<IDisposable?>(null);
+
+        Logger.Info($"Connecting to the display {name}");
+        return IsX11 ? Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience)) : Task.FromResult<IDisposable?>(null);
+    }
+
+    /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
+    /// <exception cref="LaunchException">There is no display, or it does not answer.</exception>
+    public static Display Open(Task<IDisposable?>? greeted = null)
+    {
+        // Closed once SDL has a connection of its own.
+        using IDisposable? greeting = greeted?.GetAwaiter().GetResult();
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Looking for a Wayland that is not there prints an error of its own.
+        if (IsX11)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // For want of a display, SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
+            throw new LaunchException("No display was found to open the window on.");
+        }
+
+        return new();
+    }
+
+    public void Dispose() => SDL_Quit();
+}
