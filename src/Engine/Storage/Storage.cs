@@ -73,7 +73,11 @@ public sealed partial class Storage
     /// <summary>The whole file, or null when nothing is there.</summary>
     /// <exception cref="RefusedFileException">Something other than a file of its own is there, or a larger one.</exception>
     /// <exception cref="IOException">The disk refuses.</exception>
-    public byte[]? Read(string path, long maxBytes) => ReadOutside(Inside(path), maxBytes);
+    public byte[]? Read(string path, long maxBytes)
+    {
+        Settle();
+        return ReadOutside(Inside(path), maxBytes);
+    }
 
     /// <summary>
     /// As <see cref="Read"/>, for a file that is in no storage's folder, such as the older version's: it is read with the same
@@ -103,6 +107,7 @@ public sealed partial class Storage
     public T? Load<T>(string path, long maxBytes, Func<byte[], T?> read, string failure, bool passesOver = false)
         where T : class
     {
+        Settle();
         MendCutReplace(path);
         try
         {
@@ -205,6 +210,7 @@ public sealed partial class Storage
     /// </summary>
     public string? Flush(string path)
     {
+        Settle();
         try
         {
             string full = Inside(path);
@@ -249,7 +255,11 @@ public sealed partial class Storage
     }
 
     /// <summary>Removes the file, or whatever else is at its name that is not a folder. A refusal of the disk is thrown.</summary>
-    public void Delete(string path) => RemoveEntry(Inside(path));
+    public void Delete(string path)
+    {
+        Settle();
+        RemoveEntry(Inside(path));
+    }
 
     /// <summary>
     /// Opens a file of its own to add to its end. Anything else at its name is set aside first, and
@@ -327,6 +337,7 @@ public sealed partial class Storage
     /// </summary>
     public string SetAside(string path)
     {
+        Settle();
         string full = Inside(path);
         List<(int Number, string Path)> copies = [.. KeptCopiesOf(full)];
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
@@ -372,7 +383,11 @@ public sealed partial class Storage
     }
 
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
-    public bool IsThere(string path) => EntryAt(Inside(path)).Kind != EntryKind.None;
+    public bool IsThere(string path)
+    {
+        Settle();
+        return EntryAt(Inside(path)).Kind != EntryKind.None;
+    }
 
     internal static Entry EntryAt(string path)
     {
