@@ -23,6 +23,14 @@ public sealed partial class Storage
     /// <summary>Files whose last write failed, so that what is on the disk there may not have reached it.</summary>
     private readonly HashSet<string> _unsure = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// For each file handed over, the number of its latest job and of the last that ended, guarded by
+    /// <see cref="_writerLock"/>: a read waits for its own file's writes only.
+    /// </summary>
+    private readonly Dictionary<string, (long Handed, long Ended)> _jobs = new(StringComparer.Ordinal);
+
+    private long _lastJob;
+
     private StorageWriter<FileJob>? _writer;
     private bool _hasStopped;
 
@@ -77,15 +85,30 @@ public sealed partial class Storage
     /// </summary>
     public void ReportWrites()
     {
-        Settle();
+        if (!WaitForWrites(WritesBound))
+            Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s for the saves, which go on without waiting.");
         ReportOutcomes();
     }
 
-    /// <summary>A read waits for the writes queued, so that it sees what the game last handed over.</summary>
-    private void Settle()
+    /// <summary>
+    /// Anything done to a file waits for the writes of that file handed over before, so that it sees what the game last
+    /// handed over and is never overtaken by them. Other files' writes go on. It gives up when no write at all ended within
+    /// <see cref="WritesBound"/>; the writes ahead of it are at most one for each file.
+    /// </summary>
+    private void Settle(string path)
     {
-        if (!WaitForWrites(WritesBound))
-            Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s for the saves, and a file is read before they end.");
+        string full = Inside(path);
+        lock (_writerLock)
+        {
+            while (_jobs.TryGetValue(full, out (long Handed, long Ended) job) && job.Ended < job.Handed)
+            {
+                if (!Monitor.Wait(_writerLock, WritesBound))
+                {
+                    Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s to write {full}, which is read before it.");
+                    return;
+                }
+            }
+        }
     }
 
     private void Hand(string path, FileJob job)
@@ -93,6 +116,8 @@ public sealed partial class Storage
         string full = Inside(path);
         lock (_writerLock)
         {
+            job = job with { Number = ++_lastJob };
+            _jobs[full] = (job.Number, _jobs.GetValueOrDefault(full).Ended);
             if (!_hasStopped)
             {
                 if (_writer is null)
@@ -133,6 +158,22 @@ public sealed partial class Storage
 
     /// <summary>On the writer's thread: touches the disk and <see cref="_unsure"/>, and nothing of the game's.</summary>
     private void Run(string full, FileJob job)
+    {
+        try
+        {
+            Write(full, job);
+        }
+        finally
+        {
+            lock (_writerLock)
+            {
+                _jobs[full] = (_jobs[full].Handed, job.Number);
+                Monitor.PulseAll(_writerLock);
+            }
+        }
+    }
+
+    private void Write(string full, FileJob job)
     {
         Writing?.Invoke(full);
         string? failure = null;
@@ -198,7 +239,14 @@ public sealed partial class Storage
     }
 
     /// <summary>One write of a file, or with no bytes its removal.</summary>
-    private readonly record struct FileJob(byte[]? Bytes, bool KeepsPrevious, bool DropsPrevious, bool Flush, Action<string?>? Ended);
+    /// <remarks>A job folded into a newer one takes the newer one's <see cref="Number"/>.</remarks>
+    private readonly record struct FileJob(
+        byte[]? Bytes,
+        bool KeepsPrevious,
+        bool DropsPrevious,
+        bool Flush,
+        Action<string?>? Ended,
+        long Number = 0);
 
     private sealed class WriteFailure(string reason) : IOException(reason);
 }

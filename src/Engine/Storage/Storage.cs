@@ -75,7 +75,7 @@ public sealed partial class Storage
     /// <exception cref="IOException">The disk refuses.</exception>
     public byte[]? Read(string path, long maxBytes)
     {
-        Settle();
+        Settle(path);
         return ReadOutside(Inside(path), maxBytes);
     }
 
@@ -107,7 +107,7 @@ public sealed partial class Storage
     public T? Load<T>(string path, long maxBytes, Func<byte[], T?> read, string failure, bool passesOver = false)
         where T : class
     {
-        Settle();
+        Settle(path);
         MendCutReplace(path);
         try
         {
@@ -210,7 +210,7 @@ public sealed partial class Storage
     /// </summary>
     public string? Flush(string path)
     {
-        Settle();
+        Settle(path);
         try
         {
             string full = Inside(path);
@@ -257,7 +257,7 @@ public sealed partial class Storage
     /// <summary>Removes the file, or whatever else is at its name that is not a folder. A refusal of the disk is thrown.</summary>
     public void Delete(string path)
     {
-        Settle();
+        Settle(path);
         RemoveEntry(Inside(path));
     }
 
@@ -337,7 +337,7 @@ public sealed partial class Storage
     /// </summary>
     public string SetAside(string path)
     {
-        Settle();
+        Settle(path);
         string full = Inside(path);
         List<(int Number, string Path)> copies = [.. KeptCopiesOf(full)];
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
@@ -385,7 +385,7 @@ public sealed partial class Storage
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
     public bool IsThere(string path)
     {
-        Settle();
+        Settle(path);
         return EntryAt(Inside(path)).Kind != EntryKind.None;
     }
 

@@ -82,6 +82,8 @@ public class SaveDataTests
                 saved.Save();
             }
 
+            // Nor does a read of another file wait for the disk.
+            Assert.False(new Record { saveConfig = new() { fileName = "third" } }.Load());
             Assert.Equal(["mySave.save"], written);
             Assert.Equal(["saved", "saved", "saved", "saved"], record.Hooks);
             gate.Set();

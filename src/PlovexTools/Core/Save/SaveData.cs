@@ -15,7 +15,7 @@ public abstract class SaveData : Asset
     /// <summary>Where the next save, load or delete goes.</summary>
     public FileConfiguration saveFileConfig { get; set; } = new();
 
-    /// <summary>The last save did not reach the file.</summary>
+    /// <summary>The last write that ended did not reach the file, which the next pause or quit tries again.</summary>
     public bool HasFailedToSave { get; private set; }
 
     /// <summary>
@@ -44,21 +44,18 @@ public abstract class SaveData : Asset
         where T : SaveData => record;
 
     /// <summary>
-    /// Hands the whole record to the storage's writer, and returns without waiting on the disk; saves made before it
-    /// ends fold into one write. The file replaced becomes the previous one when it is known to have reached the disk. A
-    /// failed write is logged at the start of a later frame, and leaves the old file and <see cref="HasFailedToSave"/>.
+    /// Hands the whole record to the storage's writer and returns without waiting on the disk, and
+    /// <see cref="OnAfterSave"/> runs then; saves made before the write begins fold into it. The file replaced becomes the
+    /// previous one when it is known to have reached the disk. A failed write is logged at the start of a later frame, and
+    /// leaves the old file and <see cref="HasFailedToSave"/>.
     /// </summary>
     public void Save()
     {
         OnBeforeSave();
         string path = saveFileConfig.GetFilePath();
-        byte[] bytes;
         try
         {
-            if (!SerializationManager.ResolvePathConflict(path, out path, SerializationManager.ExistingFileResolveMode.Replace))
-                return;
-            bytes = SerializationManager.JsonBytes(this);
-            Application.Storage.WriteLater(path, bytes, keepsPrevious: path == _keptFile, _written ??= Written, Flushes);
+            Application.Storage.WriteLater(path, SerializationManager.JsonBytes(this), path == _keptFile, _written ??= Written, Flushes);
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
