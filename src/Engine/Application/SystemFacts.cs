@@ -25,8 +25,10 @@ public static class SystemFacts
     {
         get
         {
+#pragma warning disable RS0030 // Deliberately unseeded: two machines must never share an id, whatever the seed.
             if (!Preferences.HasKey(DeviceIdKey))
                 Preferences.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
+#pragma warning restore RS0030
             return Preferences.GetString(DeviceIdKey);
         }
     }

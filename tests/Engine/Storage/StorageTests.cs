@@ -64,6 +64,25 @@ public class StorageTests
         Assert.True(isFolder ? Directory.Exists(file + ".corrupt") : File.ReadAllText(file + ".corrupt") == "{broken");
     }
 
+    [Fact]
+    public void The_storage_refuses_every_path_outside_its_folder()
+    {
+        using var outer = new TempFolder();
+        string folder = Directory.CreateDirectory(Path.Combine(outer.Path, "data")).FullName;
+        var storage = new Storage(folder);
+        File.WriteAllText(Path.Combine(outer.Path, "data.save"), "outside");
+
+        foreach (string path in (string[])["../data.save", Path.Combine(outer.Path, "data.save"), folder, "."])
+        {
+            Assert.NotNull(storage.Write(path, "written"));
+            Assert.Throws<RefusedFileException>(() => storage.Read(path, Storage.SaveBytes));
+        }
+
+        Assert.Equal("outside", File.ReadAllText(Path.Combine(outer.Path, "data.save")));
+        Assert.Null(storage.Write("inside.save", "written"));
+        Assert.Equal("written"u8.ToArray(), storage.Read(Path.Combine(folder, "inside.save"), Storage.SaveBytes));
+    }
+
     private sealed class Entry
     {
         public int Score = 5;

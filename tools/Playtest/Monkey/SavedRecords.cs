@@ -37,7 +37,7 @@ internal static class SavedRecords
     private static string? ReadBack(SaveData record)
     {
         string path = record.saveFileConfig.GetFilePath();
-        byte[] bytes = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        byte[] bytes = ReadBytes(path);
         if (Files.TryGetValue(record, out (byte[] Bytes, string? Record) known) && known.Bytes.AsSpan().SequenceEqual(bytes))
             return known.Record;
 
@@ -45,6 +45,19 @@ internal static class SavedRecords
         string? text = SerializationManager.OverwriteFromJson(stored, path) ? StoredJson.Write(stored) : null;
         Files[record] = (bytes, text);
         return text;
+    }
+
+    /// <summary>Through the storage, as the game reads it; what it refuses counts as no file.</summary>
+    private static byte[] ReadBytes(string path)
+    {
+        try
+        {
+            return Application.Storage.Read(path, Storage.SaveBytes) ?? [];
+        }
+        catch (Exception exception) when (Storage.IsDamage(exception))
+        {
+            return [];
+        }
     }
 
     private static List<string> Compare(string name, string inMemory, string onDisk)

@@ -1,0 +1,89 @@
+namespace TarnWick.Engine;
+
+public sealed partial class Storage
+{
+    /// <summary>
+    /// Opens a file of its own to add to its end. Anything else at its name is set aside first, and
+    /// <paramref name="note"/> says so. Unbuffered, so that a caller that writes small pieces wraps it in a buffer.
+    /// </summary>
+    public FileStream OpenToAppend(string path, out string? note)
+    {
+        string full = Inside(path);
+        note = null;
+        for (int attempt = 0; ; attempt++)
+        {
+            if (EntryAt(full).Kind == EntryKind.None)
+                return new FileStream(full, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+            FileStream? file = OperatingSystem.IsWindows()
+                ? EntryAt(full).IsOwnFile ? new FileStream(full, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0) : null
+                : OpenOwn(full, Native.WriteOnly) is { } handle ? new FileStream(handle, FileAccess.Write, bufferSize: 0) : null;
+            if (file is not null)
+            {
+                file.Seek(0, SeekOrigin.End);
+                return file;
+            }
+
+            note = $"{Describe(full)} was at {full}. {TrySetAside(full)}";
+            if (attempt > 0)
+                throw new RefusedFileException(note);
+        }
+    }
+
+    /// <summary>
+    /// Holds the file for as long as the stream is open, against every other process that asks the same: null when one
+    /// already holds it. Anything but a file of its own at the name is set aside first, and <paramref name="note"/> says so.
+    /// The system lets go when the process ends, however it ends.
+    /// </summary>
+    public FileStream? Lock(string path, out string? note)
+    {
+        string full = Inside(path);
+        note = null;
+        for (int attempt = 0; ; attempt++)
+        {
+            if (OperatingSystem.IsWindows() && EntryAt(full) is { Kind: EntryKind.None } or { IsOwnFile: true })
+            {
+                try
+                {
+                    return new FileStream(full, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                }
+                catch (IOException exception) when (exception.HResult == unchecked((int)0x80070020))
+                {
+                    return null;
+                }
+            }
+
+            if (!OperatingSystem.IsWindows())
+            {
+                CreateEmpty(full);
+                if (OpenOwn(full, Native.ReadWrite) is { } handle)
+                {
+                    if (Native.TryLock(handle, out int error))
+                        return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
+
+                    handle.Dispose();
+                    return error == Native.WouldBlock ? null : throw new IOException(Native.Message(error), error);
+                }
+            }
+
+            note = $"{Describe(full)} was at {full}. {TrySetAside(full)}";
+            if (attempt > 0)
+                throw new RefusedFileException(note);
+        }
+    }
+
+    private static void CreateEmpty(string path)
+    {
+        if (EntryAt(path).Kind != EntryKind.None)
+            return;
+
+        try
+        {
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0).Dispose();
+        }
+        catch (IOException) when (EntryAt(path).Kind != EntryKind.None)
+        {
+            // Made by another process in between, and looked at next like any other.
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace TarnWick.Engine;
+
+public sealed partial class Storage
+{
+    /// <summary>How many unreadable copies of one file <see cref="SetAside"/> keeps. The oldest goes first.</summary>
+    public const int KeptCopies = 8;
+
+    private const string CopyExtension = ".corrupt";
+
+    /// <summary>Copies numbered above it are not of this series: they are neither counted, replaced nor removed.</summary>
+    private const int LastCopyNumber = 999_999_999;
+
+    /// <summary>The name of the first copy that <see cref="SetAside"/> keeps of a file.</summary>
+    public static string SetAsidePath(string path) => path + CopyExtension;
+
+    /// <summary>
+    /// Moves an unreadable file, or anything else in its place, out of the way of the next write, beside the copies kept of
+    /// it before, and gives the copy's path. Renaming reads nothing and follows no link. A refusal of the disk is thrown.
+    /// </summary>
+    public string SetAside(string path)
+    {
+        Settle(path);
+        string full = Inside(path);
+        List<(int Number, string Path)> copies = [.. KeptCopiesOf(full)];
+        int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
+        string copy = number == 1 ? SetAsidePath(full) : $"{full}.{number.ToString(CultureInfo.InvariantCulture)}{CopyExtension}";
+
+        // A copy is never replaced, even one that the count above passed over.
+        if (EntryAt(copy).Kind != EntryKind.None)
+            throw new RefusedFileException($"{copy} is already there.");
+        if (OperatingSystem.IsWindows())
+        {
+            if (EntryAt(full).Kind == EntryKind.Folder)
+                Directory.Move(full, copy);
+            else
+                File.Move(full, copy);
+        }
+        else
+        {
+            Check(Native.Rename(full, copy), full);
+        }
+
+        foreach ((_, string oldest) in copies.Take(copies.Count + 1 - KeptCopies))
+        {
+            if (EntryAt(oldest).Kind == EntryKind.Folder)
+                Directory.Delete(oldest, recursive: true);
+            else
+                File.Delete(oldest);
+        }
+
+        return copy;
+    }
+
+    /// <summary>As <see cref="SetAside"/>, saying in a sentence where the file went, or why it stayed.</summary>
+    public string TrySetAside(string path)
+    {
+        try
+        {
+            return $"It is kept as {SetAside(path)}.";
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return $"It could not be moved aside: {exception.Message}";
+        }
+    }
+
+    /// <summary>Oldest first: "name.corrupt" is the first, then "name.2.corrupt" and so on.</summary>
+    private static IEnumerable<(int Number, string Path)> KeptCopiesOf(string path)
+    {
+        string folder = Path.GetDirectoryName(path)!, name = Path.GetFileName(path);
+        return Directory.EnumerateFileSystemEntries(folder, name + ".*" + CopyExtension)
+            .Append(SetAsidePath(path))
+            .Where(copy => EntryAt(copy).Kind != EntryKind.None)
+            .Select(copy => (Number: NumberOf(Path.GetFileName(copy)[name.Length..^CopyExtension.Length]), Path: copy))
+            .Where(copy => copy.Number > 0)
+            .DistinctBy(copy => copy.Number)
+            .OrderBy(copy => copy.Number);
+    }
+
+    /// <summary>Of the part between the name and the extension: "" for the first copy, ".2" for the second.</summary>
+    private static int NumberOf(string part) =>
+        part == "" ? 1
+        : part[0] == '.' && int.TryParse(part[1..], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            && number is > 1 and <= LastCopyNumber
+            ? number
+            : 0;
+}
