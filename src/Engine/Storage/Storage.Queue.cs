@@ -97,7 +97,8 @@ public sealed partial class Storage
     /// </summary>
     private void Settle(string path)
     {
-        string full = Inside(path);
+        // As Inside names it, but without refusing: the caller refuses a path outside the folder in its own way.
+        string full = Path.GetFullPath(path, Root);
         lock (_writerLock)
         {
             while (_jobs.TryGetValue(full, out (long Handed, long Ended) job) && job.Ended < job.Handed)
@@ -161,7 +162,7 @@ public sealed partial class Storage
     {
         try
         {
-            Write(full, job);
+            Perform(full, job);
         }
         finally
         {
@@ -173,7 +174,7 @@ public sealed partial class Storage
         }
     }
 
-    private void Write(string full, FileJob job)
+    private void Perform(string full, FileJob job)
     {
         Writing?.Invoke(full);
         string? failure = null;
