@@ -60,6 +60,7 @@ internal static class DesktopHost
         }
 
         MainLoop.Quit();
+        Application.Storage.FinishWrites();
         Logger.Info("Quit");
     }
 }

@@ -73,6 +73,9 @@ public static class Isolated
         }
         finally
         {
+            // The writer's thread must not outlive the context, and a write's failure is logged before the log is read.
+            host.End();
+
             // Also when the body failed: the logged exception is then most likely the cause.
             if (host.Log.FindIndex(entry => entry.Type == LogType.Exception) is >= 0 and int index)
                 Assert.Fail($"An exception reached the log: {host.Log[index].StackTrace}");

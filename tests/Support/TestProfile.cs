@@ -50,9 +50,13 @@ public static class TestProfile
         BlackListDatabase.BlackList List(Range range) => new() { List = [.. bosses[range]] };
     }
 
-    /// <summary>What the record's file holds now, in a record of its own.</summary>
+    /// <summary>What the record's file holds once the saves handed over have ended, in a record of its own.</summary>
     public static T Stored<T>()
-        where T : ProfileRecord => StoredJson.Read<T>(File.ReadAllText(SaveMaster.GetSave<T>().saveConfig.GetFilePath()));
+        where T : ProfileRecord
+    {
+        Assert.True(Application.Storage.WaitForWrites(Storage.WritesBound));
+        return StoredJson.Read<T>(File.ReadAllText(SaveMaster.GetSave<T>().saveConfig.GetFilePath()));
+    }
 
     /// <summary>Starts an empty game on a data folder, in the order of a real start: saves first, then databases.</summary>
     public static void StartWithProfile(this HeadlessHost host)

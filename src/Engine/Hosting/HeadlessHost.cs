@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace TarnWick.Engine.Hosting;
@@ -58,6 +59,26 @@ public sealed partial class HeadlessHost
             Step();
         }
     }
+
+    /// <summary>
+    /// Waits for the writes handed over so far, and reports their outcomes as the next frame would, so that the disk holds
+    /// what the game saved.
+    /// </summary>
+    /// <exception cref="TimeoutException">The writes did not end within their bound.</exception>
+    [SuppressMessage("Performance", "CA1822", Justification = "A step of the run, called on its host as the frames are.")]
+    public void AwaitWrites()
+    {
+        if (!Application.Storage.WaitForWrites(Storage.WritesBound))
+            throw new TimeoutException($"The writes handed over did not end within {Storage.WritesBound}.");
+        Application.Storage.ReportWrites();
+    }
+
+    /// <summary>
+    /// Ends the run: waits, within their bound, for the writes still queued, and ends the writer's thread, which must not
+    /// outlive the run. Every host's run ends so.
+    /// </summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "A step of the run, called on its host as the frames are.")]
+    public void End() => Application.Storage.FinishWrites();
 
     /// <summary>Puts a finger down and steps one frame.</summary>
     public void Press(Vector2 position, int finger = 0) => Touch(finger, TouchPhase.Began, position);

@@ -99,7 +99,12 @@ public static class MainLoop
         Broadcast(Callback.Pause);
     }
 
-    public static void Quit() => Broadcast(Callback.Quit);
+    /// <summary>A save that failed in the last frames is known in time to be tried again by the quit's own saves.</summary>
+    public static void Quit()
+    {
+        Application.Storage.ReportWrites();
+        Broadcast(Callback.Quit);
+    }
 
     private static void Broadcast(Callback callback)
     {

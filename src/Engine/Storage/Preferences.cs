@@ -1,14 +1,18 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace TarnWick.Engine;
 
-/// <summary>Small values by key, kept in the data folder. A change reaches the file at the end of its frame.</summary>
+/// <summary>
+/// Small values by key, kept in the data folder. A change is handed to the storage's writer at the end of its frame.
+/// </summary>
 public static class Preferences
 {
     private static JsonObject? _values;
     private static bool _isChanged;
     private static bool _hasFailed;
+    private static Action<string?>? _written;
 
     private static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
 
@@ -24,26 +28,36 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, value);
 
-    /// <summary>Writes pending changes now. A failure is logged, and tried again with the next change.</summary>
+    /// <summary>
+    /// Hands pending changes to the writer. A failure is logged at the start of a later frame, and tried again with the
+    /// next change.
+    /// </summary>
     public static void Save()
     {
         if (!_isChanged)
             return;
 
-        _isChanged = _hasFailed = false;
-        if (Application.Storage.Write(FilePath, Values.ToJsonString(), flush: false) is { } failure)
-        {
-            _hasFailed = true;
-            Logger.Error($"Could not write {FilePath}: {failure}");
-        }
+        _isChanged = false;
+        Application.Storage.WriteLater(FilePath, Encoding.UTF8.GetBytes(Values.ToJsonString()), ended: _written ??= Written);
     }
 
-    /// <summary>As <see cref="Save"/>, trying a failed write again, and true when the file holds every value.</summary>
+    /// <summary>
+    /// As <see cref="Save"/>, trying a failed write again, and waiting on the disk to tell whether the file holds every
+    /// value: for a caller that must know, outside the frames.
+    /// </summary>
     public static bool TrySave()
     {
         _isChanged |= _hasFailed;
         Save();
+        Application.Storage.ReportWrites();
         return !_hasFailed;
+    }
+
+    private static void Written(string? failure)
+    {
+        _hasFailed = failure is not null;
+        if (failure is not null)
+            Logger.Error($"Could not write {FilePath}: {failure}");
     }
 
     private static T Get<T>(string key, T fallback) =>

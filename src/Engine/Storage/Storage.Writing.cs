@@ -75,6 +75,7 @@ public sealed partial class Storage
     /// </summary>
     public string? Flush(string path)
     {
+        Settle(path);
         try
         {
             string full = Inside(path);
@@ -119,7 +120,11 @@ public sealed partial class Storage
     }
 
     /// <summary>Removes the file, or whatever else is at its name that is not a folder. A refusal of the disk is thrown.</summary>
-    public void Delete(string path) => RemoveEntry(Inside(path));
+    public void Delete(string path)
+    {
+        Settle(path);
+        RemoveEntry(Inside(path));
+    }
 
     /// <summary>A second name for the file, so that its place is never without a whole file while the draft moves in.</summary>
     private static void KeepPrevious(string full, string previous)

@@ -62,7 +62,11 @@ public sealed partial class Storage
     /// <summary>The whole file, or null when nothing is there.</summary>
     /// <exception cref="RefusedFileException">Something other than a file of its own is there, or a larger one.</exception>
     /// <exception cref="IOException">The disk refuses.</exception>
-    public byte[]? Read(string path, long maxBytes) => ReadOutside(Inside(path), maxBytes);
+    public byte[]? Read(string path, long maxBytes)
+    {
+        Settle(path);
+        return ReadOutside(Inside(path), maxBytes);
+    }
 
     /// <summary>
     /// As <see cref="Read"/>, for a file that is in no storage's folder, such as the older version's: it is read with the same
@@ -92,6 +96,7 @@ public sealed partial class Storage
     public T? Load<T>(string path, long maxBytes, Func<byte[], T?> read, string failure, bool passesOver = false)
         where T : class
     {
+        Settle(path);
         MendCutReplace(path);
         try
         {
@@ -125,7 +130,11 @@ public sealed partial class Storage
     }
 
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
-    public bool IsThere(string path) => EntryAt(Inside(path)).Kind != EntryKind.None;
+    public bool IsThere(string path)
+    {
+        Settle(path);
+        return EntryAt(Inside(path)).Kind != EntryKind.None;
+    }
 
     internal static Entry EntryAt(string path)
     {

@@ -17,11 +17,8 @@ internal sealed class LocalLeaderboards(ScoreBook book) : ILeaderboardProvider
 
     public void SignInLocalUser(Action<bool, string> onAnswer) => Application.Post(() => onAnswer(true, "Signed in locally"));
 
-    public void ReportScore(string boardId, long score, Action<bool> onAnswer)
-    {
-        bool isKept = book.Add(boardId, new(score, DateOnly.FromDateTime(Time.WallClock)));
-        Application.Post(() => onAnswer(isKept));
-    }
+    public void ReportScore(string boardId, long score, Action<bool> onAnswer) =>
+        book.Add(boardId, new(score, DateOnly.FromDateTime(Time.WallClock)), onAnswer);
 
     public void ShowLeaderboards() => PlatformPanel.Open<LeaderboardPanel>().Show(book);
 }

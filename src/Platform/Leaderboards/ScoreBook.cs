@@ -13,15 +13,19 @@ internal sealed class ScoreBook(string path)
     /// <summary>The best first.</summary>
     public IReadOnlyList<ScoreEntry> Top(string boardId) => Boards.GetValueOrDefault(boardId, []);
 
-    /// <summary>A score reached again keeps its first date. False when the file could not be written.</summary>
-    public bool Add(string boardId, ScoreEntry entry)
+    /// <summary>
+    /// A score reached again keeps its first date. <paramref name="answer"/> is told on the game thread, once the file is
+    /// written, whether it was.
+    /// </summary>
+    public void Add(string boardId, ScoreEntry entry, Action<bool> answer)
     {
         Boards[boardId] = [.. Top(boardId).Append(entry).DistinctBy(e => e.Score).OrderByDescending(e => e.Score).Take(Places)];
-        if (Application.Storage.Write(path, JsonSerializer.Serialize(Boards), flush: false) is not { } failure)
-            return true;
-
-        Logger.Error($"Could not write {path}: {failure}");
-        return false;
+        Application.Storage.WriteLater(path, JsonSerializer.SerializeToUtf8Bytes(Boards), ended: failure =>
+        {
+            if (failure is not null)
+                Logger.Error($"Could not write {path}: {failure}");
+            answer(failure is null);
+        });
     }
 
     private Dictionary<string, ScoreEntry[]> Load() =>

@@ -171,7 +171,10 @@ public sealed class StrangeFileTests
             case "leaderboards.json":
                 var book = new ScoreBook(path);
                 Assert.Empty(book.Top("level"));
-                Assert.True(book.Add("level", new(5, new DateOnly(2030, 1, 15))));
+                bool? isKept = null;
+                book.Add("level", new(5, new DateOnly(2030, 1, 15)), kept => isKept = kept);
+                host.AwaitWrites();
+                Assert.True(isKept);
                 host.Logged(LogType.Error, $"Could not read {path}");
                 break;
             case "old preferences":
@@ -216,6 +219,7 @@ public sealed class StrangeFileTests
         {
             foreach (SaveData record in SaveMaster.Saves)
                 record.Save();
+            host.AwaitWrites();
         }
     });
 

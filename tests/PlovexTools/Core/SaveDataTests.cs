@@ -18,6 +18,7 @@ public class SaveDataTests
         Assert.False(record.Load());
         record.level = 7;
         record.Save();
+        host.AwaitWrites();
 
         Assert.Equal(["reset", "loaded", "saved"], record.Hooks);
         Assert.Equal(Header + "\"level\":7,\"best\":0}", File.ReadAllText(FilePath));
@@ -31,6 +32,7 @@ public class SaveDataTests
         var record = new Record { best = 9 };
         Assert.True(record.Load());
         record.Save();
+        host.AwaitWrites();
 
         Assert.Equal([FilePath, FilePath + ".bak"], Directory.GetFileSystemEntries(host.DataFolder).Order());
         Assert.Equal(Header + "\"level\":3,\"best\":9}", File.ReadAllText(FilePath));
@@ -55,27 +57,89 @@ public class SaveDataTests
     });
 
     [Fact]
-    public void After_quick_saves_the_previous_copy_is_the_last_flushed_save() => Isolated.Run(host =>
-    {
-        var record = new Record();
-        foreach ((int level, bool quickly) in (ReadOnlySpan<(int, bool)>)[(1, false), (2, false), (3, true), (4, true)])
+    public void Saves_made_while_the_disk_is_held_return_at_once_and_reach_it_in_order_folded_into_the_latest() =>
+        Isolated.Run(host =>
         {
-            record.level = level;
-            if (quickly)
-                record.SaveQuickly();
-            else
-                record.Save();
-        }
+            string other = Path.Combine(host.DataFolder, "other.save");
+            var record = new Record();
+            var second = new Record { saveConfig = new() { fileName = "other" } };
+            List<string> written = [];
+            using var entered = new ManualResetEventSlim();
+            using var gate = new ManualResetEventSlim();
+            Application.Storage.Writing = path =>
+            {
+                written.Add(Path.GetFileName(path));
+                entered.Set();
+                gate.Wait();
+            };
 
-        File.WriteAllBytes(FilePath, new byte[64]);
-        Assert.True(record.Load());
+            record.level = 2;
+            record.Save();
+            entered.Wait();
+            foreach ((Record saved, int level) in (ReadOnlySpan<(Record, int)>)[(record, 3), (second, 7), (record, 4), (record, 5)])
+            {
+                saved.level = level;
+                saved.Save();
+            }
 
-        host.Logged(LogType.Warning, $"[Save] {FilePath} is restored from its previous copy {FilePath}.bak");
-        Assert.Equal(2, record.level);
+            // Nor does a read of another file wait for the disk.
+            Assert.False(new Record { saveConfig = new() { fileName = "third" } }.Load());
+            Assert.Equal(["mySave.save"], written);
+            Assert.Equal(["saved", "saved", "saved", "saved"], record.Hooks);
+            gate.Set();
+            host.AwaitWrites();
+
+            Assert.Equal(["mySave.save", "mySave.save", "other.save"], written);
+            Assert.Equal((5, 2, 7), (LoadFromJson<Record>(FilePath)?.level, LoadFromJson<Record>(FilePath + ".bak")?.level, LoadFromJson<Record>(other)?.level));
+            Assert.Empty(host.Log);
+        });
+
+    [Fact]
+    public void A_delete_is_never_overtaken_by_the_save_before_it_and_a_read_waits_for_the_saves_queued() =>
+        Isolated.Run(host =>
+        {
+            var record = new Record { level = 2 };
+            record.Save();
+            record.Save();
+            using var gate = new ManualResetEventSlim();
+            Application.Storage.Writing = _ => gate.Wait();
+
+            record.level = 3;
+            record.Save();
+            record.Delete();
+            gate.Set();
+            host.AwaitWrites();
+            Assert.Empty(Directory.GetFileSystemEntries(host.DataFolder));
+
+            gate.Reset();
+            record.level = 4;
+            record.Save();
+            record.level = 0;
+            using (OnceWaiting(gate))
+                Assert.True(record.Load());
+            Assert.Equal(4, record.level);
+        });
+
+    [Fact]
+    public void The_end_of_a_run_waits_for_a_held_save_and_later_saves_are_written_at_once() => Isolated.Run(host =>
+    {
+        var record = new Record { level = 2 };
+        using var gate = new ManualResetEventSlim();
+        Application.Storage.Writing = _ => gate.Wait();
+        record.Save();
+        using (OnceWaiting(gate))
+            host.End();
+        Assert.Equal(2, LoadFromJson<Record>(FilePath)?.level);
+
+        record.level = 3;
+        gate.Set();
+        record.Save();
+        Assert.Equal(3, LoadFromJson<Record>(FilePath)?.level);
+        Assert.Empty(host.Log);
     });
 
     [Fact]
-    public void Every_damaged_file_is_kept_the_oldest_going_once_there_are_too_many() => Isolated.Run(_ =>
+    public void Every_damaged_file_is_kept_the_oldest_going_once_there_are_too_many() => Isolated.Run(host =>
     {
         var record = new Record();
         for (int damage = 1; damage <= Storage.KeptCopies + 2; damage++)
@@ -83,6 +147,7 @@ public class SaveDataTests
             File.WriteAllText(FilePath, $"damage {damage}");
             Assert.False(record.Load());
             record.Save();
+            host.AwaitWrites();
         }
 
         Assert.Equal(
@@ -131,16 +196,24 @@ public class SaveDataTests
     });
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_lets_the_caller_go_on() => Isolated.Run(host =>
+    public void A_failed_write_is_logged_in_one_line_keeps_the_old_file_and_is_tried_again() => Isolated.Run(host =>
     {
         File.WriteAllText(FilePath, "old");
         Directory.CreateDirectory(FilePath + ".tmp");
-        var record = new Record();
+        var record = new Record { level = 3 };
         record.Save();
+        host.AwaitWrites();
 
-        host.Logged(LogType.Error, "[Save] Error, fail to write");
-        Assert.Empty(record.Hooks);
+        Assert.True(record.HasFailedToSave);
+        Assert.Single(host.Log, entry => entry.Type == LogType.Error);
+        host.Logged(LogType.Error, $"[Save] Error, fail to write file at {FilePath}: ");
         Assert.Equal("old", File.ReadAllText(FilePath));
+
+        Directory.Delete(FilePath + ".tmp");
+        record.Save();
+        host.AwaitWrites();
+        Assert.False(record.HasFailedToSave);
+        Assert.Equal(3, LoadFromJson<Record>(FilePath)?.level);
     });
 
     [Fact]
@@ -195,6 +268,25 @@ public class SaveDataTests
         SaveData.Create<Record>(new FileConfiguration(path)).Delete();
         Assert.Null(LoadFromBinary<Record>(path));
     });
+
+    /// <summary>Opens the gate once the calling thread is seen blocked, waiting for the disk that the gate holds.</summary>
+    private static Opener OnceWaiting(ManualResetEventSlim gate)
+    {
+        Thread waiter = Thread.CurrentThread;
+        var opener = new Thread(() =>
+        {
+            while (!waiter.ThreadState.HasFlag(ThreadState.WaitSleepJoin))
+                Thread.Yield();
+            gate.Set();
+        });
+        opener.Start();
+        return new(opener);
+    }
+
+    private readonly record struct Opener(Thread Thread) : IDisposable
+    {
+        public void Dispose() => Thread.Join();
+    }
 
     private sealed class Record : ConfiguredSaveData
     {

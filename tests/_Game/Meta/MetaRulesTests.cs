@@ -18,7 +18,7 @@ public sealed class MetaRulesTests
 
         Meta.Delete();
         Meta.NewSaveSetup();
-        Assert.False(File.Exists(Meta.saveConfig.GetFilePath()));
+        Assert.False(Application.Storage.IsThere(Meta.saveConfig.GetFilePath()));
 
         // A profile that has played, with its outfits lost.
         Meta.OutfitInventory = new();

@@ -20,6 +20,7 @@ public sealed class ProfileFileTests : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         LoadSaves();
         SaveAll();
+        host.AwaitWrites();
 
         Assert.Equal(
             Record("user", """

@@ -15,12 +15,12 @@ internal static class SaveCosts
         for (int turn = 0; turn < 2 * Turns; turn++)
         {
             bool flushes = turn % 2 == 1;
-            SaveData.FlushPolicy = flushes ? SaveData.Flushing.EverySave : SaveData.Flushing.None;
+            SaveData.Flushes = flushes;
             for (int level = 0; level < LevelsATurn; level++)
                 PlayLevel(host, bot, frames[flushes].Coins, frames[flushes].Ends);
         }
 
-        SaveData.FlushPolicy = default;
+        SaveData.Flushes = true;
         foreach ((bool flushes, (List<double> coins, List<double> ends)) in frames)
         {
             string with = flushes ? "flushed" : "unflushed";

@@ -25,6 +25,8 @@ internal readonly record struct Verdict(int Stalls, int Errors)
             Logger.Exception(exception);
         }
 
+        host.End();
+
         List<LogEntry> errors = GameDriver.ErrorsOf(host);
         foreach (LogEntry error in errors.DistinctBy(entry => entry.Message))
         {

@@ -14,6 +14,13 @@ internal static class SavedRecords
 
     public static IEnumerable<string> Differences()
     {
+        // What was handed to the writer is on its way to the disk: a kill loses it, but no later save undoes it.
+        if (!Application.Storage.WaitForWrites(Storage.WritesBound))
+        {
+            yield return $"The writes handed over did not end within {Storage.WritesBound}.";
+            yield break;
+        }
+
         foreach (SaveData record in SaveMaster.Saves)
         {
             string name = record.GetType().Name, inMemory = StoredJson.Write(record);

@@ -15,24 +15,20 @@ public abstract class SaveData : Asset
     /// <summary>Where the next save, load or delete goes.</summary>
     public FileConfiguration saveFileConfig { get; set; } = new();
 
-    /// <summary>The last save did not reach the file.</summary>
+    /// <summary>The last write that ended did not reach the file, which the next pause or quit tries again.</summary>
     public bool HasFailedToSave { get; private set; }
 
     /// <summary>
-    /// The file that this run read whole or flushed last, which the next save there keeps as the previous one. A quick
-    /// save leaves the previous one as it was, so that it is always a file that has reached the disk.
+    /// The file that this run read whole and flushed, or handed to the writer last, which the next save there keeps as the
+    /// previous one: every write is flushed before it takes its place, so the previous copy has always reached the disk.
     /// </summary>
     private string? _keptFile;
 
-    public enum Flushing
-    {
-        AllButQuickSaves,
-        EverySave,
-        None,
-    }
+    /// <summary>Cached, so that a save allocates no callback.</summary>
+    private Action<string?>? _written;
 
-    /// <summary>For measuring what flushing costs. Without any, every file counts as kept.</summary>
-    public static Flushing FlushPolicy { get; set; }
+    /// <summary>For measuring what flushing costs, and nothing else: without it, a power cut can empty a file.</summary>
+    public static bool Flushes { get; set; } = true;
 
     public static T Create<T>()
         where T : SaveData, new() => new();
@@ -48,16 +44,29 @@ public abstract class SaveData : Asset
         where T : SaveData => record;
 
     /// <summary>
-    /// A failed write is logged and leaves the old file; <see cref="OnAfterSave"/> then does not run. The file replaced
-    /// becomes the previous one when it is known to have reached the disk.
+    /// Hands the whole record to the storage's writer and returns without waiting on the disk, and
+    /// <see cref="OnAfterSave"/> runs then; saves made before the write begins fold into it. The file replaced becomes the
+    /// previous one when it is known to have reached the disk. A failed write is logged at the start of a later frame, and
+    /// leaves the old file and <see cref="HasFailedToSave"/>.
     /// </summary>
-    public void Save() => Save(quickly: false);
+    public void Save()
+    {
+        OnBeforeSave();
+        string path = saveFileConfig.GetFilePath();
+        try
+        {
+            Application.Storage.WriteLater(path, SerializationManager.JsonBytes(this), path == _keptFile, _written ??= Written, Flushes);
+        }
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            HasFailedToSave = true;
+            Logger.Error($"[Save] Error, fail to write file at {path}: {exception.Message}");
+            return;
+        }
 
-    /// <summary>
-    /// For a save made many times a minute, such as one for each shot or coin: the file is not flushed to the disk
-    /// first, which can cost a frame. A power cut soon after can then cost what was saved since the last flushed save.
-    /// </summary>
-    public void SaveQuickly() => Save(quickly: true);
+        _keptFile = path;
+        OnAfterSave();
+    }
 
     /// <summary>
     /// From the previous file when the file is missing or unreadable. False when neither could be read, and the record
@@ -82,26 +91,24 @@ public abstract class SaveData : Asset
         string path = saveFileConfig.GetFilePath();
         try
         {
-            Application.Storage.Delete(path);
-            Application.Storage.Delete(SerializationManager.PreviousPath(path));
+            Application.Storage.DeleteLater(path, withPrevious: true, failure =>
+            {
+                if (failure is not null)
+                    Logger.Error($"[Save] Error deleting the file at {path}: {failure}");
+            });
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
-            Logger.Error($"[Save] Error deleting the file at {path}");
+            Logger.Error($"[Save] Error deleting the file at {path}: {exception.Message}");
         }
     }
 
-    private void Save(bool quickly)
+    /// <summary>How the last write handed over ended, on the game thread. The one that failed is tried again.</summary>
+    private void Written(string? failure)
     {
-        OnBeforeSave();
-        string path = saveFileConfig.GetFilePath();
-        bool flushes = FlushPolicy == Flushing.EverySave || (FlushPolicy == Flushing.AllButQuickSaves && !quickly);
-        HasFailedToSave = !SerializationManager.SaveToJson(this, path, keepsPrevious: path == _keptFile, flushes);
-        if (HasFailedToSave)
-            return;
-
-        _keptFile = flushes || FlushPolicy == Flushing.None ? path : null;
-        OnAfterSave();
+        HasFailedToSave = failure is not null;
+        if (failure is not null)
+            Logger.Error($"[Save] Error, fail to write file at {saveFileConfig.GetFilePath()}: {failure}");
     }
 
     /// <summary>A power cut soon after a save can leave the file empty, but the one before it is whole.</summary>
@@ -121,7 +128,7 @@ public abstract class SaveData : Asset
     /// </summary>
     private static bool HasReachedDisk(string path)
     {
-        if (FlushPolicy == Flushing.None || Application.Storage.Flush(path) is not { } failure)
+        if (!Flushes || Application.Storage.Flush(path) is not { } failure)
             return true;
 
         Logger.Warning($"[Save] {path} could not be flushed, so the next save keeps no previous copy: {failure}");

@@ -60,7 +60,7 @@ public sealed partial class CombatController
             _player.GunShooter.Gun?.ShootResult += ResolveResult;
 
         Profile.Achievements.BulletShot++;
-        Profile.SaveQuickly();
+        Profile.Save();
         MissionUtils.ResolveMission(UnlockCondition.BulletShot);
     }
 

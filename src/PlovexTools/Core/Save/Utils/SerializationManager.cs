@@ -18,13 +18,6 @@ public static class SerializationManager
         Write(JsonBytes(dataToSave), filePath, fileResolveMode);
 
     /// <summary>
-    /// As the other form. With <paramref name="keepsPrevious"/> the file that was there lives on at
-    /// <see cref="PreviousPath"/>; with <paramref name="flush"/> the new one is on the disk before it takes its place.
-    /// </summary>
-    public static bool SaveToJson(object dataToSave, string filePath, bool keepsPrevious, bool flush) => Write(
-        JsonBytes(dataToSave), filePath, ExistingFileResolveMode.Replace, keepsPrevious, flush);
-
-    /// <summary>
     /// On failure no field has changed. A missing file is not logged; anything else that cannot be read is set aside.
     /// </summary>
     public static bool OverwriteFromJson(object dataToOverwrite, string filePath) => OverwriteFromJson(dataToOverwrite, filePath, null);
@@ -92,7 +85,7 @@ public static class SerializationManager
         return mode is ExistingFileResolveMode.Replace or ExistingFileResolveMode.Increment;
     }
 
-    private static byte[] JsonBytes(object record) => Encoding.UTF8.GetBytes(StoredJson.Write(record));
+    internal static byte[] JsonBytes(object record) => Encoding.UTF8.GetBytes(StoredJson.Write(record));
 
     private static string Unzip(byte[] packed)
     {

@@ -28,7 +28,7 @@ public sealed class Score(int level)
         HudMenu.Instance.PlayHeadShot(HeadShot);
         PlayerSave player = SaveMaster.GetSave<PlayerSave>();
         player.Achievements.Headshot++;
-        player.SaveQuickly();
+        player.Save();
         MissionUtils.ResolveMission(UnlockCondition.Headshots);
     }
 }

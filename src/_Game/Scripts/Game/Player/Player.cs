@@ -69,7 +69,7 @@ public sealed class Player : Component, IHaveHp, ICharacterColor
     {
         PlayerSave save = SaveMaster.GetSave<PlayerSave>();
         save.CoinWallet.GainCurrency(count, location: location);
-        save.SaveQuickly();
+        save.Save();
         CoinCollected?.Invoke();
     }
 
