@@ -31,6 +31,20 @@ public static class Isolated
     /// <summary>As <see cref="Launch(string, Action{HeadlessHost})"/>, bringing a primitive or a text back.</summary>
     public static T Measure<T>(string dataFolder, Func<HeadlessHost, T> body) => (T)Execute(body, dataFolder, start: false)!;
 
+    /// <summary>
+    /// Keeps finished runs from being collected until disposed, so that their collection cannot empty the runtime's caches
+    /// in the midst of a count of allocations. Holds taken in any run are one, in the test process's own context.
+    /// </summary>
+    public static IDisposable HoldCollections()
+    {
+        Assembly shared = AssemblyLoadContext.Default.LoadFromAssemblyName(typeof(Isolated).Assembly.GetName());
+        if (shared == typeof(Isolated).Assembly)
+            return FinalizerHold.Take();
+
+        MethodInfo take = shared.GetType(typeof(Isolated).FullName!, throwOnError: true)!.GetMethod(nameof(HoldCollections))!;
+        return (IDisposable)Call(take, null)!;
+    }
+
     private static object? Execute(Delegate body, string dataFolder, bool start)
     {
         var context = new RunContext();

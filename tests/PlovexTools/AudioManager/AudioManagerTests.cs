@@ -16,7 +16,7 @@ public class AudioManagerTests
 
         host.Run(1);
         AudioObject? reused = null;
-        Expect.NoAllocation(() => reused = AudioManager.Play(shot));
+        host.NoAllocation(() => reused = AudioManager.Play(shot));
         Assert.Equal("AudioObjectPool_00", reused?.Name);
     });
 

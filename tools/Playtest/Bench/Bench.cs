@@ -45,13 +45,14 @@ internal sealed class Bench
         long aimBytes = BytesPerAimingFrame();
         FrameTimes[] fights = [.. BusyGuns.Select(Fight)];
         double median = fights.Max(frames => frames.Median), p99 = fights.Max(frames => frames.Percentile(99));
+        double fightWorst = fights.Max(frames => frames.Worst);
         double handOver = HandOvers().Max(), shop = ShopArrivals();
 
         SaveCosts.Print(_host, _bot);
         HeadlessHost.StopDrawing();
         Console.WriteLine(Invariant(
             $"speed={Speed():0} frame_ms={median:0.0} frame_p99_ms={p99:0.0} aim_bytes={aimBytes} worst_ms={worst:0.0}")
-            + Invariant($" handover_s={handOver:0.00} shop_s={shop:0.00}"));
+            + Invariant($" fight_worst_ms={fightWorst:0.0} handover_s={handOver:0.00} shop_s={shop:0.00}"));
     }
 
     private FrameTimes[] FirstTimes() =>
