@@ -1,4 +1,5 @@
 using Game;
+using Game.Combat;
 using Game.Level;
 using Menus;
 using PlovexTools.Menus;
@@ -31,9 +32,10 @@ internal sealed class HandOver(HeadlessHost host, Bot bot, GunType gun)
         Enemy boss = level.CombatController.LastEnemy!;
         int logged = host.Log.Count;
 
-        // Unpaced up to the shots that can kill, or a strong boss would take a minute of the machine's time.
-        float bullet = level.World.Player.GunShooter.Gun!.Damage.Value;
-        while (boss.Hp.Value > bullet)
+        // Unpaced up to the shots that can kill, or a strong boss would take a minute of the machine's time. A hit on the
+        // head counts here too: an unpaced shot that ended the boss would leave the way with no shot to be timed from.
+        float strongestHit = level.World.Player.GunShooter.Gun!.Damage.Value * Bullet.HeadShotFactor;
+        while (boss.Hp.Value > strongestHit)
             ShootAtBoss();
 
         using var pace = new WindowPace(host);

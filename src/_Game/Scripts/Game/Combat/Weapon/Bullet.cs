@@ -9,7 +9,8 @@ public class Bullet : Component, ICollisionListener2D
 {
     public const float MAX_LIFETIME = 3;
 
-    private const float HeadShotFactor = 2;
+    /// <summary>What a hit on the head multiplies the damage by.</summary>
+    public const float HeadShotFactor = 2;
 
     [Serialized] internal Transform _scaler = null!;
     [Serialized] internal List<SpriteRenderer> _spriteRnd = [];
