@@ -33,6 +33,9 @@ public sealed partial class HeadlessHost
     {
         for (int i = 0; i < frames; i++)
         {
+            // The writes handed over by the last frame answer at the start of this one, however fast the disk was, so
+            // that a run repeats exactly. The wait comes before the frame's own time, while the writer had the pause.
+            Application.Storage.ReportWrites();
             WallClock += TimeSpan.FromSeconds(FrameSeconds);
 #pragma warning disable RS0030 // The machine's own time for a frame, for the benchmark: the game never sees it.
             long start = Stopwatch.GetTimestamp();
