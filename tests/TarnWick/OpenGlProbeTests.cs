@@ -21,7 +21,10 @@ public class OpenGlProbeTests
                 host.Logged(LogType.Log, logged);
         });
 
-    /// <summary>The copy's child writes its number down, and keeps the copy's output open as long as it lives.</summary>
+    /// <summary>
+    /// The copy's child writes its number down, and keeps the copy's output open as long as it lives. As the game's own
+    /// copy does, the copy answers and waits for its input to end: a copy that is given none ends at once.
+    /// </summary>
     [Fact]
     public void A_child_that_holds_the_output_open_neither_delays_the_outcome_nor_outlives_an_answer() => Isolated.Run(host =>
     {
@@ -29,7 +32,7 @@ public class OpenGlProbeTests
         string written = Path.Combine(folder.Path, "child");
         string child = $"sleep 30 & echo $! >{written};";
 
-        Assert.Equal("Mesa", Ask($"{child} echo Mesa; wait", patience: 20));
+        Assert.Equal("Mesa", Ask($"{child} echo Mesa; read -r _", patience: 20));
         Assert.True(HasEnded(ChildIn(written)), "The copy's child outlived its answer.");
 
         // A copy that ends without a word leaves its child to the system, out of reach.

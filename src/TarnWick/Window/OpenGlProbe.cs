@@ -48,29 +48,43 @@ internal sealed unsafe class OpenGlProbe : IDisposable
 
     private TimeSpan Left => TimeSpan.FromTicks(Math.Max(0, (_patience - _asked.Elapsed).Ticks));
 
-    /// <summary>In the copy: prints the renderer's name, or why there is none.</summary>
+    /// <summary>
+    /// In the copy: prints the renderer's name, or why there is none, and stays until the game ends it. A driver may
+    /// leave a process of its own behind, which the game can find only while its parent lives.
+    /// </summary>
     public static int Answer()
+    {
+        (string answer, int code) = Look();
+        Console.WriteLine(answer);
+        StayUntilEnded();
+        return code;
+    }
+
+    private static (string Answer, int Code) Look()
     {
         try
         {
             using Display display = Display.Open();
             OpenGlPresenter.RequestFormat();
             SDL_Window* window = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-            if (window is null || SDL_GL_CreateContext(window) is null)
-            {
-                Console.WriteLine($"{Refusal}: {SDL_GetError()}");
-                return 1;
-            }
-
-            // The game ends the copy as soon as it reads this, so nothing after it matters.
-            Console.WriteLine(OpenGlPresenter.RendererName());
-            return 0;
+            return window is null || SDL_GL_CreateContext(window) is null
+                ? ($"{Refusal}: {SDL_GetError()}", 1)
+                : (OpenGlPresenter.RendererName(), 0);
         }
         catch (LaunchException exception)
         {
-            Console.WriteLine($"{Refusal}: {exception.Message}");
-            return 1;
+            return ($"{Refusal}: {exception.Message}", 1);
         }
+    }
+
+    /// <summary>
+    /// The game holds the copy's input open until it ends the copy, so the end of the input means that the game is gone.
+    /// The patience bounds the stay of a copy that was started by hand.
+    /// </summary>
+    private static void StayUntilEnded()
+    {
+        Stream input = Console.OpenStandardInput();
+        Task.Run(() => input.ReadByte()).Wait(Patience);
     }
 
     /// <summary>In the game: starts a copy of it. Null, with the reason in the log, if it cannot.</summary>
@@ -88,6 +102,7 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     {
         // What a driver says on its standard error goes where the game's own would.
         command.RedirectStandardOutput = true;
+        command.RedirectStandardInput = true;
         command.UseShellExecute = false;
         command.CreateNoWindow = true;
         return new(command, patience);
