@@ -1,17 +1,15 @@
-using System.Diagnostics;
-
 namespace Playtest;
 
 /// <summary>
 /// Steps the game as the window does: a frame starts a sixtieth of a second after the last one did, or at once when that
-/// one overran, and then lasts as long for the game as it took. Times are read on the machine's clock.
+/// one overran, and then lasts as long for the game as it took. Each frame's time is read on the machine's clock. A
+/// headless frame first waits for the last one's writes, which the window never does, so that wait is not counted.
 /// </summary>
 internal sealed class WindowPace : IDisposable
 {
     private const float Period = 1 / 60f, LongestFrame = 0.1f;
 
     private readonly HeadlessHost _host;
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
 
     public WindowPace(HeadlessHost host)
     {
@@ -19,8 +17,8 @@ internal sealed class WindowPace : IDisposable
         host.Stepped += Pace;
     }
 
-    /// <summary>Since the pace began.</summary>
-    public double Seconds => _clock.Elapsed.TotalSeconds;
+    /// <summary>Since the pace began, as the window would have taken them.</summary>
+    public double Seconds { get; private set; }
 
     public void Dispose()
     {
@@ -31,6 +29,9 @@ internal sealed class WindowPace : IDisposable
     private void Pace(TimeSpan taken)
     {
         float seconds = (float)taken.TotalSeconds;
+        Seconds += Math.Max(seconds, Period);
+
+        // The writer and the rest of the machine have the rest of the period, as beside the window.
         if (seconds < Period)
             Thread.Sleep(TimeSpan.FromSeconds(Period - seconds));
         _host.FrameSeconds = Math.Clamp(seconds, Period, LongestFrame);
