@@ -12,8 +12,11 @@ public sealed record Entrance(Transition In, Transition Out)
         new Fade { _duration = 0 },
         new Fade { _duration = 0, _fromAlpha = 1, _toAlpha = 0 });
 
+    /// <summary>
+    /// Even to the end: an easing fade looks whole well before it ends, and a screen takes taps only once it has.
+    /// </summary>
     public static Entrance Fade { get; } = new(
-        new Fade { _duration = InSeconds, _curve = Motions.EaseOut },
+        new Fade { _duration = InSeconds },
         new Fade { _duration = OutSeconds, _fromAlpha = 1, _toAlpha = 0 });
 
     public static Entrance Pop { get; } = new(

@@ -46,4 +46,28 @@ public class ArrivalTests
             Assert.True(GunShopMenu.Instance.Shop.IsDrawing);
             Assert.True(TestProfile.Player.CoinWallet.Value < coins);
         });
+
+    /// <summary>
+    /// Until it takes taps, a screen that fades in does not look whole: an easing fade would stand all but whole for its last
+    /// few frames, and a quick player's tap there would be lost.
+    /// </summary>
+    [Fact]
+    public void A_screen_that_fades_in_looks_whole_only_as_it_begins_to_take_taps() => Isolated.Launch(host =>
+    {
+        GameDriver game = GameDriver.Launch(host);
+        game.AwaitDatabases();
+        host.RunUntil(GameDriver.IsShown<HomeMenu>);
+        game.Tap(HomeMenu.Instance._gunStoreBt.MenuButton);
+        GunShopMenu shop = GunShopMenu.Instance;
+        int wholeButDeaf = 0;
+        for (int frame = 0; shop.State != Menu.States.Shown; frame++)
+        {
+            Assert.True(frame < 60, "The gun shop never stood whole.");
+            if (shop.IsShownOrAlmost && shop.basics.Body.CanvasGroup.Alpha >= 0.95f)
+                wholeButDeaf++;
+            host.Step();
+        }
+
+        Assert.InRange(wholeButDeaf, 0, 1);
+    });
 }
