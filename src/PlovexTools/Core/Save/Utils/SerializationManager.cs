@@ -93,7 +93,7 @@ public static class SerializationManager
         return reader.ReadToEnd();
     }
 
-    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode, bool keepsPrevious = false, bool flush = true)
+    private static bool Write(byte[] contents, string path, ExistingFileResolveMode mode)
     {
         string? failure;
         try
@@ -104,7 +104,7 @@ public static class SerializationManager
                 return false;
             }
 
-            failure = Application.Storage.Write(resolved, contents, keepsPrevious, flush);
+            failure = Application.Storage.Write(resolved, contents);
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
