@@ -87,15 +87,12 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
     private void Append(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
-        _file ??= Open();
+        _file ??= Open(moved: null);
         if (_file.Position + bytes.Length > maxFileBytes)
         {
             _file.Dispose();
             _file = null;
-            string? note = _storage.MoveOver(_path, _olderPath);
-            _file = Open();
-            if (note is not null)
-                Note(note);
+            _file = Open(_storage.MoveOver(_path, _olderPath));
         }
 
         _file.Write(bytes);
@@ -103,21 +100,21 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
 
     /// <summary>
     /// Unbuffered, so that the last lines before a crash are in the file. Anything but a file of the log's own is set aside
-    /// first, never written through, and the log says so.
+    /// first, never written through, and the log says so; then comes <paramref name="moved"/>, the note of the full file's move.
     /// </summary>
-    private FileStream Open()
+    private FileStream Open(string? moved)
     {
-        FileStream file = _storage.OpenToAppend(_path, out string? note);
-        _file = file;
-        if (note is not null)
-            Note(note);
-        return file;
-    }
+        FileStream file = _storage.OpenToAppend(_path, out string? setAside);
+        foreach (string? note in (string?[])[setAside, moved])
+        {
+            if (note is null)
+                continue;
 
-    private void Note(string note)
-    {
-        string line = Format(new(LogType.Warning, note, ""));
-        console.WriteLine(line);
-        _file!.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            string line = Format(new(LogType.Warning, note, ""));
+            console.WriteLine(line);
+            file.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+        }
+
+        return file;
     }
 }
