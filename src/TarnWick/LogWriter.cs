@@ -100,7 +100,8 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
 
     /// <summary>
     /// Unbuffered, so that the last lines before a crash are in the file. Anything but a file of the log's own is set aside
-    /// first, never written through, and the log says so; then comes <paramref name="moved"/>, the note of the full file's move.
+    /// first, never written through, and the log says so; <paramref name="moved"/>, the note of the full file's move,
+    /// comes after that.
     /// </summary>
     private FileStream Open(string? moved)
     {
