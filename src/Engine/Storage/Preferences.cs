@@ -49,8 +49,9 @@ public static class Preferences
     {
         _isChanged |= _hasFailed;
         Save();
-        Application.Storage.ReportWrites();
-        return !_hasFailed;
+        Application.Storage.RetryWrites();
+        Application.Storage.ReportWrites(Storage.WritesBound);
+        return !_hasFailed && Application.Storage.Failure is null;
     }
 
     private static void Written(string? failure)
@@ -69,7 +70,14 @@ public static class Preferences
         Values[key] = value;
     }
 
-    private static JsonObject Load() => Application.Storage.Load(FilePath, Storage.SmallFileBytes, Parse, $"Could not read {FilePath}") ?? [];
+    private static JsonObject Load()
+    {
+        Application.Storage.FolderRemade += WriteAgain;
+        return Application.Storage.Load(FilePath, Storage.SmallFileBytes, Parse, $"Could not read {FilePath}") ?? [];
+    }
+
+    /// <summary>The folder was made anew: the file is written again at the end of the frame.</summary>
+    private static void WriteAgain() => _isChanged = true;
 
     private static JsonObject Parse(byte[] bytes)
     {

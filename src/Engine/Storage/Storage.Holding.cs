@@ -17,7 +17,7 @@ public sealed partial class Storage
 
             FileStream? file = OperatingSystem.IsWindows()
                 ? EntryAt(full).IsOwnFile ? new FileStream(full, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0) : null
-                : OpenOwn(full, Native.WriteOnly) is { } handle ? new FileStream(handle, FileAccess.Write, bufferSize: 0) : null;
+                : OpenFile(full, Native.WriteOnly, alone: true) is { } handle ? new FileStream(handle, FileAccess.Write, bufferSize: 0) : null;
             if (file is not null)
             {
                 file.Seek(0, SeekOrigin.End);
@@ -56,7 +56,7 @@ public sealed partial class Storage
             if (!OperatingSystem.IsWindows())
             {
                 CreateEmpty(full);
-                if (OpenOwn(full, Native.ReadWrite) is { } handle)
+                if (OpenFile(full, Native.ReadWrite, alone: true) is { } handle)
                 {
                     if (Native.TryLock(handle, out int error))
                         return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
@@ -70,6 +70,19 @@ public sealed partial class Storage
             if (attempt > 0)
                 throw new RefusedFileException(note);
         }
+    }
+
+    /// <summary>
+    /// Whether a file opened to append is still the one at its name, with no other: a link made to it, or a thing put in
+    /// its place, since it was opened would be written through, or not reach the name at all.
+    /// </summary>
+    public bool IsStillAt(FileStream file, string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+
+        Entry open = Native.Of(file.SafeFileHandle), named = Native.At(Inside(path));
+        return open.IsOwnFile && named.IsOwnFile && (open.Device, open.Inode) == (named.Device, named.Inode);
     }
 
     private static void CreateEmpty(string path)

@@ -5,12 +5,23 @@ namespace TarnWick.Engine;
 
 public sealed partial class Storage
 {
-    /// <summary>What is at a name, as the system tells it without following a link.</summary>
-    internal readonly record struct Entry(EntryKind Kind, long Links, long Size, ulong Device, ulong Inode)
+    /// <summary>
+    /// What is at a name, as the system tells it without following a link. <see cref="Modified"/> is the time of the last
+    /// write, in the system's own ticks.
+    /// </summary>
+    internal readonly record struct Entry(EntryKind Kind, long Links, long Size, ulong Device, ulong Inode, long Modified = 0)
     {
         public static readonly Entry None = new(EntryKind.None, 0, 0, 0, 0);
 
+        /// <summary>A file with no other name, which may be written in place.</summary>
         public bool IsOwnFile => Kind == EntryKind.File && Links == 1;
+
+        /// <summary>
+        /// The same file, unchanged since <paramref name="other"/> was seen. A second name does not change it: a backup made
+        /// with hard links, or the previous copy kept by a link, leaves the file what it was.
+        /// </summary>
+        public bool IsSameFile(Entry other) => Kind == EntryKind.File && other.Kind == EntryKind.File
+            && (Device, Inode, Size, Modified) == (other.Device, other.Inode, other.Size, other.Modified);
 
         public string Describe() => Kind switch
         {
@@ -128,12 +139,14 @@ public sealed partial class Storage
                 return error == NoEntry ? Entry.None : throw new IOException($"Cannot look at {path}: {Message(error)}", error);
             }
 
-            // Linux's statx has one layout on every processor; macOS has its own 64-bit one.
-            (int mode, long links, long size, ulong device, ulong inode) = IsMac
-                ? (*(ushort*)(buffer + 4), *(ushort*)(buffer + 6), *(long*)(buffer + 96), (ulong)*(int*)buffer, *(ulong*)(buffer + 8))
+            // Linux's statx has one layout on every processor; macOS has its own 64-bit one. Times are in nanoseconds.
+            (int mode, long links, long size, ulong device, ulong inode, long modified) = IsMac
+                ? (*(ushort*)(buffer + 4), *(ushort*)(buffer + 6), *(long*)(buffer + 96), (ulong)*(int*)buffer, *(ulong*)(buffer + 8),
+                    (*(long*)(buffer + 48) * 1_000_000_000) + *(long*)(buffer + 56))
                 : (*(ushort*)(buffer + 28), *(uint*)(buffer + 16), *(long*)(buffer + 40),
-                    ((ulong)*(uint*)(buffer + 136) << 32) | *(uint*)(buffer + 140), *(ulong*)(buffer + 32));
-            return new(KindOf(mode), links, size, device, inode);
+                    ((ulong)*(uint*)(buffer + 136) << 32) | *(uint*)(buffer + 140), *(ulong*)(buffer + 32),
+                    (*(long*)(buffer + 112) * 1_000_000_000) + *(uint*)(buffer + 120));
+            return new(KindOf(mode), links, size, device, inode, modified);
         }
 
         private static EntryKind KindOf(int mode) => (mode & 0xF000) switch

@@ -1,47 +1,66 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace TarnWick.Engine;
 
 /// <summary>
-/// Writes that the game thread hands over and goes on: one writer runs them in order on its own thread, folding the
-/// queued writes of one file into the latest. Every write is flushed to the disk before it takes its place, so that a
-/// file handed over by this run may become a previous copy. Outcomes come back at the start of a later frame.
+/// Writes that the game thread hands over and goes on: one writer runs them in order on its own thread. Every write is
+/// flushed to the disk before it takes its place, so that a file handed over by this run may become a previous copy. A
+/// write that the disk refuses holds the queue and is tried again, so that the disk never holds a state that the game
+/// did not have. Outcomes come back at the start of a later frame.
 /// </summary>
 [SuppressMessage("Reliability", "CA1001", Justification = "Its host ends the writer's thread with FinishWrites, once, at the end of the run.")]
 public sealed partial class Storage
 {
     /// <summary>
-    /// How long a quit, or a read of a file, waits for the writes still queued. The queue holds at most one write for each
-    /// file, a few small files in all, each of which costs a few flushes: even a disk that takes tenths of a second a flush
-    /// is done well within it, and a disk that hangs does not hold the window open.
+    /// How long a quit waits, in all, for the writes still queued. Each costs a few flushes: even a disk that takes
+    /// tenths of a second a flush is done well within it, and a disk that hangs does not hold the window open.
     /// </summary>
     public static readonly TimeSpan WritesBound = TimeSpan.FromSeconds(5);
 
-    private readonly object _writerLock = new();
     private readonly List<WriteOutcome<FileJob>> _outcomes = [];
 
-    /// <summary>Files whose last write failed, so that what is on the disk there may not have reached it.</summary>
-    private readonly HashSet<string> _unsure = new(StringComparer.Ordinal);
-
     /// <summary>
-    /// For each file handed over, the number of its latest job and of the last that ended, guarded by
-    /// <see cref="_writerLock"/>: a read waits for its own file's writes only.
+    /// The latest job handed over for each file whose writes have not all reached it, which a read of the file gives
+    /// instead of waiting for the disk. Guarded by <see cref="_writerLock"/>.
     /// </summary>
-    private readonly Dictionary<string, (long Handed, long Ended)> _jobs = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FileJob> _pending = new(StringComparer.Ordinal);
 
-    private long _lastJob;
+    /// <summary>What the writer has to say besides the outcomes, such as a thing it set aside, for the game thread's log.</summary>
+    private readonly ConcurrentQueue<string> _notes = [];
 
+    private readonly object _writerLock = new();
     private StorageWriter<FileJob>? _writer;
     private bool _hasStopped;
+    private long _lastJob;
 
-    /// <summary>Runs on the writer's thread before each job, with its path, so that a test can hold the disk.</summary>
+    /// <summary>On the game thread: why the writes fail, while they do.</summary>
+    private string? _failure;
+
+    /// <summary>
+    /// Told on the game thread when writes begin to fail, with the reason, and with null when they work again. The
+    /// failing write is tried again until then, holding those behind it.
+    /// </summary>
+    public event Action<string?>? WritingChanged;
+
+    /// <summary>Told on the game thread when the folder had gone and was made anew, so that every file of it is written again.</summary>
+    public event Action? FolderRemade;
+
+    /// <summary>Runs on the writer's thread before each job, with its path, so that a test can hold or copy the disk.</summary>
     internal Action<string>? Writing { get; set; }
+
+    /// <summary>How long a refused write waits before it is tried again, unless a newer write comes first.</summary>
+    internal TimeSpan RetryDelay { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>Why the writes fail, or null while they work.</summary>
+    public string? Failure => _failure;
 
     /// <summary>
     /// Hands a whole file to the writer and returns at once. With <paramref name="keepsPrevious"/>, the file there now lives
-    /// on at <see cref="PreviousPath"/>: the caller asks it only of a file that was read whole and flushed, or handed over by
-    /// this run. <paramref name="ended"/> runs on the game thread at the start of a later frame, with null when the file
-    /// was written, else the reason; without it, a failure is logged here. Once writing has stopped, the write runs now.
+    /// on at <see cref="PreviousPath"/>, if it is the one that this run last read or wrote there. <paramref name="ended"/>
+    /// runs on the game thread at the start of a later frame, with null when the file was written, else the reason, which
+    /// comes only once the writes stop, since a refused write is tried again until then; without it, a failure is logged
+    /// here. Once writing has stopped, the write runs now.
     /// </summary>
     public void WriteLater(string path, byte[] bytes, bool keepsPrevious = false, Action<string?>? ended = null, bool flush = true) =>
         Hand(path, new(bytes, keepsPrevious, DropsPrevious: false, flush, ended));
@@ -53,12 +72,16 @@ public sealed partial class Storage
     public void DeleteLater(string path, bool withPrevious, Action<string?>? ended = null) =>
         Hand(path, new(null, KeepsPrevious: false, withPrevious, Flush: true, ended));
 
+    /// <summary>A refused write that waits to be tried again is tried now.</summary>
+    public void RetryWrites() => _writer?.RetryNow();
+
     /// <summary>True once every write handed over has ended, false when <paramref name="bound"/> passed first.</summary>
     public bool WaitForWrites(TimeSpan bound) => _writer?.WaitForIdle(bound) ?? true;
 
     /// <summary>
-    /// Waits within <see cref="WritesBound"/> for the writes still queued and ends the writer's thread, then reports their
-    /// outcomes. Later writes run on the caller's thread. False, with a warning, when the bound passed first.
+    /// Waits within <see cref="WritesBound"/> in all for the writes still queued, each tried once more at most, and ends
+    /// the writer's thread, then reports their outcomes. Later writes run on the caller's thread. False, with a warning
+    /// that names the files left unwritten, when the bound passed first.
     /// </summary>
     public bool FinishWrites()
     {
@@ -75,41 +98,23 @@ public sealed partial class Storage
         bool isDone = writer.Stop(WritesBound);
         ReportOutcomes();
         if (!isDone)
-            Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s for the last saves, which are not waited for.");
+        {
+            Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s for the last saves, and these are left "
+                + $"unwritten: {string.Join(", ", writer.Unwritten().Select(Path.GetFileName))}.");
+        }
+
         return isDone;
     }
 
     /// <summary>
-    /// Waits within <see cref="WritesBound"/> for the writes queued, and reports their outcomes now, on the game thread,
-    /// so that a failed one can still be tried again.
+    /// Waits within <paramref name="bound"/> until every write queued has ended or waits to be tried again, and reports
+    /// the outcomes now, on the game thread. A host without a window waits so at each frame, so that a run repeats exactly.
     /// </summary>
-    public void ReportWrites()
+    public void ReportWrites(TimeSpan bound)
     {
-        if (!WaitForWrites(WritesBound))
-            Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s for the saves, which go on without waiting.");
+        if (_writer is { } writer && !writer.WaitUntilSettled(bound) && bound > TimeSpan.Zero)
+            Logger.Warning($"The disk took more than {bound.TotalSeconds:0} s for the saves, which go on without waiting.");
         ReportOutcomes();
-    }
-
-    /// <summary>
-    /// Anything done to a file waits for the writes of that file handed over before, so that it sees what the game last
-    /// handed over and is never overtaken by them. Other files' writes go on. It gives up when no write at all ended within
-    /// <see cref="WritesBound"/>; the writes ahead of it are at most one for each file.
-    /// </summary>
-    private void Settle(string path)
-    {
-        // As Inside names it, but without refusing: the caller refuses a path outside the folder in its own way.
-        string full = Path.GetFullPath(path, Root);
-        lock (_writerLock)
-        {
-            while (_jobs.TryGetValue(full, out (long Handed, long Ended) job) && job.Ended < job.Handed)
-            {
-                if (!Monitor.Wait(_writerLock, WritesBound))
-                {
-                    Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s to write {full}, which is read before it.");
-                    return;
-                }
-            }
-        }
     }
 
     private void Hand(string path, FileJob job)
@@ -118,13 +123,13 @@ public sealed partial class Storage
         lock (_writerLock)
         {
             job = job with { Number = ++_lastJob };
-            _jobs[full] = (job.Number, _jobs.GetValueOrDefault(full).Ended);
+            _pending[full] = job;
             if (!_hasStopped)
             {
                 if (_writer is null)
                 {
                     Action report = ReportOutcomes;
-                    _writer = new(Run, Fold, () => Application.Post(report));
+                    _writer = new(Perform, Fold, () => Application.Post(report), error => error is WriteFailure) { RetryDelay = RetryDelay };
                 }
 
                 _writer.Enqueue(full, job);
@@ -135,7 +140,7 @@ public sealed partial class Storage
         Exception? error = null;
         try
         {
-            Run(full, job);
+            Perform(full, job);
         }
         catch (WriteFailure failure)
         {
@@ -143,6 +148,7 @@ public sealed partial class Storage
         }
 
         Report(new(full, job, error));
+        ReportNotes();
     }
 
     /// <summary>
@@ -157,57 +163,35 @@ public sealed partial class Storage
         Ended = queued.Ended is { } first && newer.Ended is { } second && first != second ? first + second : newer.Ended ?? queued.Ended,
     };
 
-    /// <summary>On the writer's thread: touches the disk and <see cref="_unsure"/>, and nothing of the game's.</summary>
-    private void Run(string full, FileJob job)
-    {
-        try
-        {
-            Perform(full, job);
-        }
-        finally
-        {
-            lock (_writerLock)
-            {
-                _jobs[full] = (_jobs[full].Handed, job.Number);
-                Monitor.PulseAll(_writerLock);
-            }
-        }
-    }
-
+    /// <summary>On the writer's thread: touches the disk and what the storage knows of its files, and nothing of the game's.</summary>
     private void Perform(string full, FileJob job)
     {
         Writing?.Invoke(full);
-        string? failure = null;
-        try
+        string? failure = job.Bytes is null ? Remove(full, job.DropsPrevious) : WriteFile(full, job.Bytes, job.KeepsPrevious, job.Flush);
+        if (failure is not null)
+            throw new WriteFailure(failure);
+        EndPending(full, job);
+    }
+
+    /// <summary>Once the disk has the file as its latest job left it, a read goes to the disk again.</summary>
+    private void EndPending(string full, FileJob job)
+    {
+        lock (_writerLock)
         {
-            if (job.DropsPrevious)
-                RemoveEntry(PreviousPath(full));
-            if (job.Bytes is null)
-                RemoveEntry(full);
+            if (_pending.TryGetValue(full, out FileJob latest) && latest.Number == job.Number)
+                _pending.Remove(full);
         }
-        catch (Exception exception) when (IsFileError(exception))
+    }
+
+    /// <summary>The bytes that the game last handed over for the file, null for a removal, if the disk may lack them yet.</summary>
+    private bool IsPending(string full, out byte[]? bytes)
+    {
+        lock (_writerLock)
         {
-            failure = exception.Message;
+            bool isPending = _pending.TryGetValue(full, out FileJob latest);
+            bytes = latest.Bytes;
+            return isPending;
         }
-
-        bool keeps;
-        lock (_unsure)
-            keeps = job.KeepsPrevious && !_unsure.Contains(full);
-        if (failure is null && job.Bytes is not null)
-            failure = Write(full, job.Bytes, keeps, job.Flush);
-
-        lock (_unsure)
-        {
-            if (failure is null)
-            {
-                _unsure.Remove(full);
-                return;
-            }
-
-            _unsure.Add(full);
-        }
-
-        throw new WriteFailure(failure);
     }
 
     /// <summary>On the game thread: the outcomes of the writes that ended, which otherwise wait for the next frame.</summary>
@@ -222,21 +206,53 @@ public sealed partial class Storage
         finally
         {
             _outcomes.Clear();
+            ReportNotes();
         }
     }
 
-    private static void Report(WriteOutcome<FileJob> outcome)
+    private void ReportNotes()
+    {
+        while (_notes.TryDequeue(out string? note))
+            Logger.Warning(note);
+        if (Interlocked.Exchange(ref _isRemade, 0) == 1)
+            FolderRemade?.Invoke();
+    }
+
+    private void Report(WriteOutcome<FileJob> outcome)
     {
         string? failure = outcome.Error?.Message;
+        if (outcome.IsRetried)
+        {
+            ChangeFailure(failure);
+            return;
+        }
+
+        EndPending(outcome.Path, outcome.Job);
 
         // Anything but a refusal of the disk is a fault of the program: it is logged with its stack, and the write failed.
         if (outcome.Error is { } fault and not WriteFailure)
             Logger.Exception(fault);
+        else if (failure is null)
+            ChangeFailure(null);
 
         if (outcome.Job.Ended is { } ended)
             ended(failure);
         else if (failure is not null)
             Logger.Error($"Could not write {outcome.Path}: {failure}");
+    }
+
+    /// <summary>Logs once when the writes begin to fail, and once when they work again.</summary>
+    private void ChangeFailure(string? failure)
+    {
+        if ((_failure is null) == (failure is null))
+            return;
+
+        _failure = failure;
+        if (failure is not null)
+            Logger.Error($"Writing to {Root} fails, and is tried again until it works: {failure}");
+        else
+            Logger.Info($"Writing to {Root} works again.");
+        WritingChanged?.Invoke(failure);
     }
 
     /// <summary>One write of a file, or with no bytes its removal.</summary>

@@ -21,7 +21,6 @@ public sealed partial class Storage
     /// </summary>
     public string SetAside(string path)
     {
-        Settle(path);
         string full = Inside(path);
         List<(int Number, string Path)> copies = [.. KeptCopiesOf(full)];
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;

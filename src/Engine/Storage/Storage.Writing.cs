@@ -1,57 +1,39 @@
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace TarnWick.Engine;
 
 public sealed partial class Storage
 {
+    /// <summary>Guards <see cref="_known"/> and <see cref="_folder"/>, which the game thread and the writer's both reach.</summary>
+    private readonly object _knownLock = new();
+
     /// <summary>
-    /// Writes a whole file: a draft beside it, flushed to the disk when asked, then renamed into place, and the folder
-    /// flushed after it. With <paramref name="keepsPrevious"/>, a file of its own that was there lives on at
-    /// <see cref="PreviousPath"/>. Touches nothing but the bytes and the disk, so that any thread may run it, and logs
-    /// nothing: the outcome is null when the file is written, else the reason, for the caller to log.
+    /// Each file that this run last read or wrote whole, as it was then, and whether it has reached the disk: only such a
+    /// file becomes a previous copy.
+    /// </summary>
+    private readonly Dictionary<string, (Entry File, bool HasReachedDisk)> _known = new(StringComparer.Ordinal);
+
+    /// <summary>The folder as the first write found it, or made it.</summary>
+    private Entry? _folder;
+
+    private int _isRemade;
+
+    /// <summary>
+    /// Writes a whole file now, on the caller's thread: a draft beside it, flushed to the disk when asked, then renamed
+    /// into place, and the folder flushed after it. With <paramref name="keepsPrevious"/>, the file that this run last read
+    /// or wrote there lives on at <see cref="PreviousPath"/>. Whatever else stands at the draft's, the file's or the
+    /// previous copy's name is set aside first, which the log says at the next frame. The outcome is null when the file is
+    /// written, else the reason, for the caller to log.
     /// </summary>
     public string? Write(string path, ReadOnlyMemory<byte> bytes, bool keepsPrevious = false, bool flush = true)
     {
         try
         {
-            string full = Inside(path), draft = DraftPath(full), previous = PreviousPath(full);
-            string folder = Path.GetDirectoryName(full)!;
-            Directory.CreateDirectory(folder);
-            RemoveEntry(draft);
-
-            // Creating a new file fails on any entry, a link included, so one planted after the removal is not followed.
-            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
-            {
-                file.Write(bytes.Span);
-                if (flush)
-                    file.Flush(flushToDisk: true);
-            }
-
-            Entry current = EntryAt(full);
-            if (current.Kind == EntryKind.Folder)
-                throw new RefusedFileException($"A folder is in the place of {full}.");
-
-            bool keeps = keepsPrevious && current.IsOwnFile && EntryAt(previous).Kind != EntryKind.Folder;
-            if (OperatingSystem.IsWindows())
-            {
-                if (keeps)
-                    File.Replace(draft, full, previous, ignoreMetadataErrors: true);
-                else
-                    File.Move(draft, full, overwrite: true);
-                return null;
-            }
-
-            if (keeps)
-                KeepPrevious(full, previous);
-            Check(Native.Rename(draft, full), full);
-            if (flush)
-                Native.FlushFolder(folder);
-            return null;
+            return WriteFile(Inside(path), bytes, keepsPrevious, flush);
         }
-        catch (Exception exception) when (IsFileError(exception))
+        catch (RefusedFileException refused)
         {
-            return exception.Message;
+            return refused.Message;
         }
     }
 
@@ -68,33 +50,6 @@ public sealed partial class Storage
 
     /// <summary>As <see cref="Write(string, ReadOnlyMemory{byte}, bool, bool)"/>, in UTF-8 without a byte-order mark.</summary>
     public string? Write(string path, string text, bool flush = true) => Write(path, Encoding.UTF8.GetBytes(text), flush: flush);
-
-    /// <summary>
-    /// Makes the file that was read last reach the disk, so that it may become a previous copy. Null when it has, else
-    /// the reason.
-    /// </summary>
-    public string? Flush(string path)
-    {
-        Settle(path);
-        try
-        {
-            string full = Inside(path);
-            if (OperatingSystem.IsWindows())
-            {
-                using var file = new FileStream(full, FileMode.Open, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
-                file.Flush(flushToDisk: true);
-                return null;
-            }
-
-            using SafeFileHandle handle = OpenOwn(full, Native.ReadOnly) ?? throw Strange(full, Native.At(full));
-            int error = Native.Flush(handle);
-            return error == 0 ? null : Native.Message(error);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            return exception.Message;
-        }
-    }
 
     /// <summary>
     /// Renames a file over another, as a log does with its full file. A folder in the way is set aside first; a rename
@@ -119,20 +74,228 @@ public sealed partial class Storage
         }
     }
 
-    /// <summary>Removes the file, or whatever else is at its name that is not a folder. A refusal of the disk is thrown.</summary>
-    public void Delete(string path)
+    /// <summary>
+    /// Removes the file, or whatever else is at its name that is not a folder, now. A refusal of the disk is thrown. For
+    /// a name that is never handed to the writer.
+    /// </summary>
+    public void Delete(string path) => RemoveEntry(Inside(path));
+
+    private void Remember(string full, Entry file, bool hasReachedDisk)
     {
-        Settle(path);
-        RemoveEntry(Inside(path));
+        lock (_knownLock)
+        {
+            // A file read back after this run wrote it is still known to be on the disk.
+            if (_known.TryGetValue(full, out (Entry File, bool HasReachedDisk) known) && known.File.IsSameFile(file))
+                hasReachedDisk |= known.HasReachedDisk;
+            _known[full] = (file, hasReachedDisk);
+        }
     }
 
-    /// <summary>A second name for the file, so that its place is never without a whole file while the draft moves in.</summary>
-    private static void KeepPrevious(string full, string previous)
+    private void Forget(string full)
     {
-        RemoveEntry(previous);
-        if (Native.HardLink(full, previous) != 0)
-            Check(Native.Rename(full, previous), full);
+        lock (_knownLock)
+            _known.Remove(full);
     }
+
+    private bool IsKnown(string full, Entry file, out bool hasReachedDisk)
+    {
+        lock (_knownLock)
+        {
+            bool isKnown = _known.TryGetValue(full, out (Entry File, bool HasReachedDisk) known) && known.File.IsSameFile(file);
+            hasReachedDisk = isKnown && known.HasReachedDisk;
+            return isKnown;
+        }
+    }
+
+    private string? WriteFile(string full, ReadOnlyMemory<byte> bytes, bool keepsPrevious, bool flush)
+    {
+        try
+        {
+            CheckFolder();
+            string draft = DraftPath(full), folder = Path.GetDirectoryName(full)!;
+            Directory.CreateDirectory(folder);
+            ClearDraft(draft);
+
+            // Creating a new file fails on any entry, a link included, so one planted after the clearing is not followed.
+            Entry written;
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            {
+                file.Write(bytes.Span);
+                if (flush)
+                    file.Flush(flushToDisk: true);
+                written = OperatingSystem.IsWindows() ? Entry.None : Native.Of(file.SafeFileHandle);
+            }
+
+            Entry current = ClearPlace(full, keepsPrevious);
+            bool keeps = keepsPrevious && current.Kind == EntryKind.File && ReachesDisk(full, current, flush);
+            if (OperatingSystem.IsWindows())
+            {
+                if (keeps && EntryAt(PreviousPath(full)).Kind is EntryKind.None or EntryKind.File)
+                    File.Replace(draft, full, PreviousPath(full), ignoreMetadataErrors: true);
+                else
+                    File.Move(draft, full, overwrite: true);
+                Remember(full, EntryAt(full), flush);
+                return null;
+            }
+
+            if (keeps)
+                KeepPrevious(full, current);
+            Check(Native.Rename(draft, full), full);
+            if (flush)
+                Native.FlushFolder(folder);
+            Remember(full, written, flush);
+            return null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return exception.Message;
+        }
+    }
+
+    /// <summary>A delete, with its previous copy when asked. Anything but a folder is unlinked; a folder is set aside.</summary>
+    private string? Remove(string full, bool withPrevious)
+    {
+        try
+        {
+            CheckFolder();
+            Forget(full);
+            foreach (string path in withPrevious ? [PreviousPath(full), full] : (string[])[full])
+            {
+                if (EntryAt(path).Kind == EntryKind.Folder)
+                    SetAsideNoted(path, "A folder was at {0}, where the file is removed. It is kept as {1}.");
+                else
+                    RemoveEntry(path);
+            }
+
+            return null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return exception.Message;
+        }
+    }
+
+    /// <summary>
+    /// The folder must still be the one that this run writes to. One that is gone is made anew, and one that took its
+    /// place is written to, the owner told either way so that every file is written there again; a link, or anything
+    /// else, is refused, so that nothing is written where it points.
+    /// </summary>
+    private void CheckFolder()
+    {
+        Entry now = EntryAt(Root);
+        string? change = null;
+        if (now.Kind == EntryKind.None)
+        {
+            Directory.CreateDirectory(Root);
+            now = EntryAt(Root);
+            change = $"The folder {Root} was gone, and is made anew: each of its files is written again.";
+        }
+        else if (now.Kind != EntryKind.Folder)
+        {
+            throw new RefusedFileException($"{Root} is {now.Describe()}, not the folder that the game writes to.");
+        }
+
+        lock (_knownLock)
+        {
+            if (change is null && _folder is { } held && (held.Device, held.Inode) != (now.Device, now.Inode))
+                change = $"The folder {Root} was replaced by another: each of its files is written again.";
+            _folder = now;
+        }
+
+        if (change is not null)
+        {
+            _notes.Enqueue(change);
+            Interlocked.Exchange(ref _isRemade, 1);
+        }
+    }
+
+    /// <summary>Something left at the draft's name: a draft of a cut write is removed, anything else set aside.</summary>
+    private void ClearDraft(string draft)
+    {
+        Entry entry = EntryAt(draft);
+        if (entry.Kind == EntryKind.File)
+            File.Delete(draft);
+        else if (entry.Kind != EntryKind.None)
+            SetAsideNoted(draft, $"{Describe(draft)} was at {{0}}. It is kept as {{1}}.");
+    }
+
+    /// <summary>
+    /// What may be replaced at the file's name: a file, or nothing. Anything else is set aside, and so is a file that a
+    /// kept write finds changed since this run last read or wrote it, which must not become the previous copy.
+    /// </summary>
+    private Entry ClearPlace(string full, bool keepsPrevious)
+    {
+        Entry current = EntryAt(full);
+        if (current.Kind == EntryKind.None || (current.Kind == EntryKind.File && (!keepsPrevious || IsKnown(full, current, out _))))
+            return current;
+
+        SetAsideNoted(full, current.Kind == EntryKind.File
+            ? "{0} is not the file that the game last read or wrote, so it is not kept as its previous copy. It is kept as {1}."
+            : $"{Describe(full)} was at {{0}}. It is kept as {{1}}.");
+        return Entry.None;
+    }
+
+    /// <summary>
+    /// A file read at the start may not have reached the disk, if a killed run wrote it: it is flushed here, off the game
+    /// thread, before it may become the previous copy.
+    /// </summary>
+    private bool ReachesDisk(string full, Entry current, bool flush)
+    {
+        if (!flush || IsKnown(full, current, out bool hasReachedDisk) && hasReachedDisk || OperatingSystem.IsWindows())
+            return true;
+
+        string? failure;
+        using (var handle = OpenFile(full, Native.ReadOnly, alone: false))
+        {
+            failure = handle is null || !Native.Of(handle).IsSameFile(current) ? "it changed as it was flushed"
+                : Native.Flush(handle) is var error and not 0 ? Native.Message(error)
+                : null;
+        }
+
+        if (failure is null)
+        {
+            Remember(full, current, hasReachedDisk: true);
+            return true;
+        }
+
+        _notes.Enqueue($"The previous copy of {full} is not kept, since the file could not be flushed: {failure}");
+        return false;
+    }
+
+    /// <summary>
+    /// The file gets a second name at a draft of the previous copy, which is then renamed over the previous copy: there
+    /// is a whole previous copy at every moment, and the file's own name is never without a whole file.
+    /// </summary>
+    private void KeepPrevious(string full, Entry current)
+    {
+        string previous = PreviousPath(full), link = DraftPath(previous);
+        try
+        {
+            Entry old = EntryAt(previous);
+            if (old.Kind == EntryKind.File && (old.Device, old.Inode) == (current.Device, current.Inode))
+                return;
+            if (old.Kind is not EntryKind.None and not EntryKind.File)
+                SetAsideNoted(previous, $"{Describe(previous)} was at {{0}}. It is kept as {{1}}.");
+
+            ClearDraft(link);
+            if (Native.HardLink(full, link) is var error and not 0)
+            {
+                // A file system without hard links: the file moves there, and its name is without it until the draft comes.
+                _notes.Enqueue($"{full} is kept as its previous copy by a rename, since the disk refuses a second name: {Native.Message(error)}");
+                Check(Native.Rename(full, previous), previous);
+                return;
+            }
+
+            Check(Native.Rename(link, previous), previous);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            _notes.Enqueue($"The previous copy of {full} could not be kept: {exception.Message}");
+        }
+    }
+
+    /// <summary>Sets the thing aside, for the log to say at the next frame: {0} is the name, {1} the copy.</summary>
+    private void SetAsideNoted(string path, string note) => _notes.Enqueue(string.Format(null, note, path, SetAside(path)));
 
     /// <summary>Unlinking removes a link itself, not what it points at. A folder is refused.</summary>
     private static void RemoveEntry(string path)

@@ -6,9 +6,11 @@ using Microsoft.Win32.SafeHandles;
 namespace TarnWick.Engine;
 
 /// <summary>
-/// The files of one folder: every read and write of the data folder goes through here. It takes regular files of its own
-/// only (one link, no link to follow), bounds each file's size, never waits on a pipe or a device, and keeps what it
-/// cannot read aside as ".corrupt" copies. A whole file is written beside its place and renamed into it.
+/// The files of one folder: every read and write of the data folder goes through here. It takes regular files only,
+/// follows no link, bounds each file's size, never waits on a pipe or a device, and keeps what it cannot read aside as
+/// ".corrupt" copies. A whole file is written beside its place and renamed into it, so that a file with a second name,
+/// as a backup made with hard links leaves it, is read like any other: only a write in place (the log's, the lock's)
+/// refuses one, since it would reach the other name too.
 /// </summary>
 public sealed partial class Storage
 {
@@ -59,34 +61,29 @@ public sealed partial class Storage
             : throw new RefusedFileException($"{full} lies outside {Root}.");
     }
 
-    /// <summary>The whole file, or null when nothing is there.</summary>
-    /// <exception cref="RefusedFileException">Something other than a file of its own is there, or a larger one.</exception>
+    /// <summary>
+    /// The whole file, or null when nothing is there. A file handed to the writer reads as the game last handed it, at
+    /// once, whether or not the disk has it yet.
+    /// </summary>
+    /// <exception cref="RefusedFileException">Something other than a file is there, or a larger one.</exception>
     /// <exception cref="IOException">The disk refuses.</exception>
     public byte[]? Read(string path, long maxBytes)
     {
-        Settle(path);
-        return ReadOutside(Inside(path), maxBytes);
+        string full = Inside(path);
+        if (IsPending(full, out byte[]? handed))
+            return handed?.ToArray();
+
+        byte[]? bytes = ReadFile(full, maxBytes, out Entry read);
+        if (read.Kind == EntryKind.File)
+            Remember(full, read, hasReachedDisk: false);
+        return bytes;
     }
 
     /// <summary>
     /// As <see cref="Read"/>, for a file that is in no storage's folder, such as the older version's: it is read with the same
     /// care, and never written.
     /// </summary>
-    public static byte[]? ReadOutside(string path, long maxBytes)
-    {
-        if (OperatingSystem.IsWindows())
-            return ReadOnWindows(path, maxBytes);
-
-        if (Native.At(path) is { Kind: EntryKind.None })
-            return null;
-
-        SafeFileHandle handle = OpenOwn(path, Native.ReadOnly) ?? throw Strange(path, Native.At(path));
-        using (handle)
-        {
-            long size = Native.Of(handle).Size;
-            return size > maxBytes ? throw TooLarge(path, size, maxBytes) : ReadAll(handle, path, size, maxBytes);
-        }
-    }
+    public static byte[]? ReadOutside(string path, long maxBytes) => ReadFile(path, maxBytes, out _);
 
     /// <summary>
     /// Reads the file through the caller's format. Null when nothing is there, which is not logged. When the file is
@@ -96,14 +93,14 @@ public sealed partial class Storage
     public T? Load<T>(string path, long maxBytes, Func<byte[], T?> read, string failure, bool passesOver = false)
         where T : class
     {
-        Settle(path);
-        MendCutReplace(path);
+        NoteCutReplace(path);
         try
         {
             return Read(path, maxBytes) is { } bytes ? read(bytes) : null;
         }
         catch (Exception exception) when (IsDamage(exception))
         {
+            Forget(Inside(path));
             if (passesOver)
                 Logger.Warning($"{failure}: {exception.Message}");
             else
@@ -132,8 +129,8 @@ public sealed partial class Storage
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
     public bool IsThere(string path)
     {
-        Settle(path);
-        return EntryAt(Inside(path)).Kind != EntryKind.None;
+        string full = Inside(path);
+        return IsPending(full, out byte[]? handed) ? handed is not null : EntryAt(full).Kind != EntryKind.None;
     }
 
     internal static Entry EntryAt(string path)
@@ -147,7 +144,7 @@ public sealed partial class Storage
             (FileAttributes)(-1) => Entry.None,
             var attributes when attributes.HasFlag(FileAttributes.ReparsePoint) => new(EntryKind.Link, 1, 0, 0, 0),
             var attributes when attributes.HasFlag(FileAttributes.Directory) => new(EntryKind.Folder, 1, 0, 0, 0),
-            _ => new(EntryKind.File, 1, info.Length, 0, 0),
+            _ => new(EntryKind.File, 1, info.Length, 0, 0, info.LastWriteTimeUtc.Ticks),
         };
     }
 
@@ -163,20 +160,46 @@ public sealed partial class Storage
     private static RefusedFileException TooLarge(string path, long size, long maxBytes) =>
         new($"{path} holds {size} bytes, and no more than {maxBytes} are read.");
 
-    /// <summary>Null when anything but a file with one link is there; the descriptor is then closed unread.</summary>
-    private static SafeFileHandle? OpenOwn(string path, int access)
+    /// <summary>
+    /// Null when anything but a file is there, or with <paramref name="alone"/> a file with another name, which a write in
+    /// place would reach too; the descriptor is then closed unread.
+    /// </summary>
+    private static SafeFileHandle? OpenFile(string path, int access, bool alone)
     {
         (SafeFileHandle? handle, int error) = Native.Open(path, access);
         if (handle is null)
-            return error == Native.NoEntry || error == Native.LinkError || Native.At(path) is not { IsOwnFile: true }
+            return error == Native.NoEntry || error == Native.LinkError || Native.At(path) is not { Kind: EntryKind.File }
                 ? null
                 : throw new IOException($"Cannot open {path}: {Native.Message(error)}", error);
 
-        if (Native.Of(handle).IsOwnFile)
+        Entry opened = Native.Of(handle);
+        if (alone ? opened.IsOwnFile : opened.Kind == EntryKind.File)
             return handle;
 
         handle.Dispose();
         return null;
+    }
+
+    private static byte[]? ReadFile(string path, long maxBytes, out Entry read)
+    {
+        read = Entry.None;
+        if (OperatingSystem.IsWindows())
+            return ReadOnWindows(path, maxBytes, out read);
+
+        if (Native.At(path) is { Kind: EntryKind.None })
+            return null;
+
+        SafeFileHandle handle = OpenFile(path, Native.ReadOnly, alone: false) ?? throw Strange(path, Native.At(path));
+        using (handle)
+        {
+            Entry opened = Native.Of(handle);
+            byte[] bytes = opened.Size > maxBytes ? throw TooLarge(path, opened.Size, maxBytes) : ReadAll(handle, path, opened.Size, maxBytes);
+
+            // Seen again after the read, so that a file that changed while it was read is never taken for the one read.
+            Entry after = Native.Of(handle);
+            read = after.IsSameFile(opened) ? after : Entry.None;
+            return bytes;
+        }
     }
 
     private static byte[] ReadAll(SafeFileHandle handle, string path, long size, long maxBytes)
@@ -194,37 +217,34 @@ public sealed partial class Storage
         return length > maxBytes ? throw TooLarge(path, length, maxBytes) : bytes[..length];
     }
 
-    private static byte[]? ReadOnWindows(string path, long maxBytes)
+    private static byte[]? ReadOnWindows(string path, long maxBytes, out Entry read)
     {
-        Entry entry = EntryAt(path);
-        if (entry.Kind == EntryKind.None)
+        read = EntryAt(path);
+        if (read.Kind == EntryKind.None)
             return null;
-        if (!entry.IsOwnFile)
-            throw Strange(path, entry);
+        if (read.Kind != EntryKind.File)
+            throw Strange(path, read);
 
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         return file.Length > maxBytes ? throw TooLarge(path, file.Length, maxBytes) : ReadAll(file.SafeFileHandle, path, file.Length, maxBytes);
     }
 
     /// <summary>
-    /// A write that was cut between keeping the previous copy and renaming its draft leaves the file under two names,
-    /// its own and its previous copy's. The previous name is dropped, and the file is whole and its own again.
+    /// A write that was cut between keeping the previous copy and renaming its draft leaves one file under two names, its
+    /// own and its previous copy's. It reads as it is; the next save gives it a previous copy of its own.
     /// </summary>
-    private void MendCutReplace(string path)
+    private void NoteCutReplace(string path)
     {
         if (OperatingSystem.IsWindows())
             return;
 
         try
         {
-            string full = Inside(path), previous = PreviousPath(full);
-            Entry entry = Native.At(full);
-            if (entry is not { Kind: EntryKind.File, Links: 2 } || Native.At(previous) is not { Kind: EntryKind.File } other
-                || (other.Device, other.Inode) != (entry.Device, entry.Inode))
-                return;
-
-            File.Delete(previous);
-            Logger.Info($"{full} was also its previous copy after a cut write, which is now dropped.");
+            string full = Inside(path);
+            Entry entry = Native.At(full), previous = Native.At(PreviousPath(full));
+            if (entry.Kind == EntryKind.File && (previous.Device, previous.Inode) == (entry.Device, entry.Inode)
+                && !IsPending(full, out _))
+                Logger.Info($"{full} is also its previous copy after a cut write, until the next save keeps the two apart.");
         }
         catch (Exception exception) when (IsFileError(exception))
         {

@@ -1,4 +1,7 @@
 namespace TarnWick.Engine;
 
-/// <summary>How one job of a <see cref="StorageWriter{TJob}"/> ended: <see cref="Error"/> is null when its write returned.</summary>
-public readonly record struct WriteOutcome<TJob>(string Path, TJob Job, Exception? Error);
+/// <summary>
+/// How one job of a <see cref="StorageWriter{TJob}"/> ended: <see cref="Error"/> is null when its write returned. With
+/// <see cref="IsRetried"/>, it has not ended: it failed for the first time and waits to be tried again.
+/// </summary>
+public readonly record struct WriteOutcome<TJob>(string Path, TJob Job, Exception? Error, bool IsRetried = false);

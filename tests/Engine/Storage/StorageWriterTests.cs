@@ -35,11 +35,9 @@ public sealed class StorageWriterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "a=a2,a=a4,b=b2,c=c1")]
-    [InlineData(true, "a=a2,a=a3+a4,b=b1+b2,c=c1")]
-    public void A_queued_write_of_a_file_folds_into_the_latest_in_its_place_but_a_running_one_does_not(
-        bool folds,
-        string written)
+    [InlineData(false, "a=a2,a=a4,b=b2,a=a5,c=c1")]
+    [InlineData(true, "a=a2,a=a3+a4,b=b1+b2,a=a5,c=c1")]
+    public void A_newer_write_folds_into_a_queued_one_only_when_nothing_of_another_file_follows_it(bool folds, string written)
     {
         using var writer = new StorageWriter<Job>(
             _disk.Write,
@@ -47,7 +45,8 @@ public sealed class StorageWriterTests : IDisposable
         writer.Enqueue("a", new("a2", IsHeld: true));
         _disk.WaitUntilHeld();
 
-        foreach (string text in (string[])["a3", "b1", "a4", "c1", "b2"])
+        // The running write takes nothing in, and a5 must not overtake b's writes handed over before it.
+        foreach (string text in (string[])["a3", "a4", "b1", "b2", "a5", "c1"])
             writer.Enqueue(text[..1], new(text));
         _disk.Release();
 
@@ -56,22 +55,73 @@ public sealed class StorageWriterTests : IDisposable
     }
 
     [Fact]
-    public void Many_writes_handed_over_while_one_is_held_return_at_once_and_cost_one_write_a_file()
+    public void Many_writes_handed_over_while_one_is_held_return_at_once_and_a_burst_of_one_file_costs_one_write()
     {
         _writer.Enqueue("held", new("h", IsHeld: true));
         _disk.WaitUntilHeld();
 
-        for (int coin = 0; coin < 1000; coin++)
+        for (int coin = 0; coin < 2000; coin++)
         {
             _writer.Enqueue("coins", new($"{coin}"));
-            _writer.Enqueue(coin % 2 == 0 ? "even" : "odd", new($"{coin}"));
+            if (coin == 999)
+                _writer.Enqueue("meta", new("m"));
         }
 
         // Every hand-over returned while the disk still held the first write.
         Assert.False(_disk.HasEndedHeld);
         _disk.Release();
         Assert.True(_writer.WaitForIdle(Long));
-        Assert.Equal(["held=h", "coins=999", "even=998", "odd=999"], _disk.Written);
+        Assert.Equal(["held=h", "coins=999", "meta=m", "coins=1999"], _disk.Written);
+    }
+
+    [Fact]
+    public void A_write_that_the_disk_refuses_holds_the_queue_is_told_once_and_is_tried_again_until_it_works()
+    {
+        using var writer = new StorageWriter<Job>(
+            _disk.Write,
+            (queued, newer) => new($"{queued.Text}+{newer.Text}"),
+            () => Interlocked.Increment(ref _signals),
+            error => error is IOException)
+        { RetryDelay = TimeSpan.FromMilliseconds(5) };
+        _disk.Refuses = true;
+        writer.Enqueue("a", new("a1"));
+        writer.Enqueue("b", new("b1"));
+        Assert.True(writer.WaitUntilSettled(Long));
+        Assert.False(writer.WaitForIdle(TimeSpan.FromMilliseconds(50)));
+
+        // Refused again and again, told once; a newer write of the held file joins it at the head.
+        writer.Enqueue("b", new("b2"));
+        writer.Enqueue("a", new("a2"));
+        Assert.True(writer.WaitUntilSettled(Long));
+        List<WriteOutcome<Job>> failed = [];
+        writer.TakeOutcomes(failed);
+        Assert.Equal(("a", true), (Assert.Single(failed).Path, failed[0].IsRetried));
+        Assert.Empty(_disk.Written);
+
+        _disk.Refuses = false;
+        Assert.True(writer.WaitForIdle(Long));
+        Assert.Equal(["a=a1", "b=b1+b2", "a=a2"], _disk.Written);
+        List<WriteOutcome<Job>> ended = [];
+        writer.TakeOutcomes(ended);
+        Assert.Equal(["a:", "b:", "a:"], ended.Select(outcome => $"{outcome.Path}:{outcome.Error?.GetType().Name}"));
+    }
+
+    [Fact]
+    public void A_stop_tries_a_refused_write_once_more_and_then_ends_it_with_its_failure()
+    {
+        using var writer = new StorageWriter<Job>(_disk.Write, passes: error => error is IOException) { RetryDelay = Long };
+        _disk.Refuses = true;
+        writer.Enqueue("a", new("a1"));
+        writer.Enqueue("b", new("b1"));
+        Assert.True(writer.WaitUntilSettled(Long));
+        Assert.Equal(["a", "b"], writer.Unwritten());
+
+        Assert.True(writer.Stop(Long));
+        List<WriteOutcome<Job>> outcomes = [];
+        writer.TakeOutcomes(outcomes);
+        Assert.Equal(["a:True", "a:False", "b:False"], outcomes.Select(outcome => $"{outcome.Path}:{outcome.IsRetried}"));
+        Assert.All(outcomes, outcome => Assert.IsType<IOException>(outcome.Error));
+        Assert.Empty(writer.Unwritten());
     }
 
     [Fact]
@@ -144,8 +194,16 @@ public sealed class StorageWriterTests : IDisposable
         private readonly List<Thread> _threads = [];
         private int _running;
         private bool _hasEndedHeld;
+        private volatile bool _refuses;
 
         public int MostAtOnce { get; private set; }
+
+        /// <summary>While set, every write is refused as a full disk refuses it.</summary>
+        public bool Refuses
+        {
+            get => _refuses;
+            set => _refuses = value;
+        }
 
         public bool HasEndedHeld
         {
@@ -196,7 +254,7 @@ public sealed class StorageWriterTests : IDisposable
                         _hasEndedHeld = true;
                 }
 
-                if (path == "refused")
+                if (path == "refused" || _refuses)
                     throw new IOException("No space left on the disk.");
                 if (path == "fault")
                     throw new InvalidOperationException("A fault of the write.");

@@ -1,6 +1,4 @@
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
-using System.Text;
 using Game;
 using PlovexTools.Core.Save;
 using TarnWick;
@@ -73,14 +71,14 @@ public sealed class StrangeFileTests
         MakeProfile(data.Path);
         string path = Path.Combine(data.Path, "player.save");
         File.Delete(path + ".bak");
-        Assert.Equal(0, MakeHardLink(Native(path), Native(path + ".bak")));
+        Assert.Equal(0, UnixFiles.MakeHardLink(path, path + ".bak"));
 
         Isolated.Launch(data.Path, host =>
         {
             host.Start();
             LoadSaves();
             Assert.Equal(40, TestProfile.Player.CoinWallet.Value);
-            host.Logged(LogType.Log, "was also its previous copy");
+            host.Logged(LogType.Log, "is also its previous copy");
             TestProfile.Player.Save();
             TestProfile.Player.Save();
         });
@@ -233,7 +231,7 @@ public sealed class StrangeFileTests
         switch (strange)
         {
             case "pipe":
-                Assert.Equal(0, MakePipe(Native(path), 0x1b6));
+                Assert.Equal(0, UnixFiles.MakePipe(path));
                 break;
             case "socket":
                 var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
@@ -251,7 +249,7 @@ public sealed class StrangeFileTests
                 break;
             case "hard link":
                 File.WriteAllText(target, Outside);
-                Assert.Equal(0, MakeHardLink(Native(target), Native(path)));
+                Assert.Equal(0, UnixFiles.MakeHardLink(target, path));
                 break;
             case "another record":
                 string other = Path.GetFileName(path).StartsWith("meta", StringComparison.Ordinal) ? "user.save" : "meta.save";
@@ -271,13 +269,6 @@ public sealed class StrangeFileTests
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
-    private static byte[] Native(string path) => Encoding.UTF8.GetBytes(path + "\0");
-
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe(byte[] path, uint mode);
-
-    [DllImport("libc", EntryPoint = "link")]
-    private static extern int MakeHardLink(byte[] existing, byte[] added);
 
     private sealed class Faulty : ConfiguredSaveData
     {
