@@ -3,11 +3,14 @@ namespace TarnWick;
 /// <summary>The data folder, held by this run alone. The system drops the lock with the process, however that ends.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    private const string LockName = ".lock";
 
-    private DataFolder(string path, FileStream held) => (FullPath, _lock) = (path, held);
+    private readonly Storage _storage;
+    private FileStream? _lock;
 
-    public string FullPath { get; }
+    private DataFolder(Storage storage, FileStream held) => (_storage, _lock) = (storage, held);
+
+    public string FullPath => _storage.Root;
 
     /// <exception cref="LaunchException">The folder cannot be written, or another run holds it.</exception>
     public static DataFolder Claim(string path)
@@ -22,13 +25,13 @@ internal sealed class DataFolder : IDisposable
                 throw new IOException(failure);
             storage.Delete(probe);
 
-            FileStream held = storage.Lock(Path.Combine(storage.Root, ".lock"), out string? note)
+            FileStream held = storage.Lock(Path.Combine(storage.Root, LockName), out string? note)
                 ?? throw new LaunchException($"Tarn Wick is already running on the data folder {path}.");
 
             // The log is not open yet: the note waits for the first frame.
             if (note is not null)
                 Application.Post(() => Logger.Warning(note));
-            return new(storage.Root, held);
+            return new(storage, held);
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
@@ -36,5 +39,24 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>The folder was made anew while the game ran, and its lock went with it: it is taken again.</summary>
+    public void Relock()
+    {
+        _lock?.Dispose();
+        _lock = null;
+        try
+        {
+            _lock = _storage.Lock(Path.Combine(_storage.Root, LockName), out string? note);
+            if (note is not null)
+                Logger.Warning(note);
+            if (_lock is null)
+                Logger.Error($"Another copy of the game holds the data folder {FullPath}, made anew while this one ran.");
+        }
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            Logger.Error($"The data folder {FullPath} cannot be locked again: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => _lock?.Dispose();
 }

@@ -14,7 +14,7 @@ internal static class DesktopHost
 
     /// <param name="define">Called once the display is being greeted and the OpenGL probe has started, so as not to delay them.</param>
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
-    public static void Run(Func<GameDefinition> define, string dataFolder, LaunchOptions options)
+    public static void Run(Func<GameDefinition> define, DataFolder dataFolder, LaunchOptions options)
     {
         NativeHeap.Tune();
         using var signals = new QuitSignals();
@@ -29,10 +29,11 @@ internal static class DesktopHost
         SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
         using Display display = Display.Open(greeted);
         using AudioDevice? audio = AudioDevice.Open();
-        Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder}");
+        Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder.FullPath}");
         MainLoop.CollectsAfterLoads = true;
 
-        MainLoop.Start(game, dataFolder, DateTime.Now, Random.Shared.Next());
+        MainLoop.Start(game, dataFolder.FullPath, DateTime.Now, Random.Shared.Next());
+        Application.Storage.FolderRemade += dataFolder.Relock;
 
         using var window = new GameWindow(game, probe?.Renderer(), options.Size);
         var events = new WindowEvents(window);

@@ -7,7 +7,8 @@ namespace TarnWick;
 
 /// <summary>
 /// Writes the log to the console and to a file. A full file replaces the older one, so there are two at most. A line is
-/// cut to <paramref name="maxLineBytes"/>, so that no line, however long, can break that bound.
+/// cut to <paramref name="maxLineBytes"/>, so that no line, however long, can break that bound. While the file cannot be
+/// written, as on a full disk, the latest lines wait to be written into it once it can.
 /// </summary>
 internal sealed class LogWriter(TextWriter console, string folder, int maxFileBytes = 1 << 20, int maxLineBytes = 1 << 16)
     : IDisposable
@@ -16,30 +17,43 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
     private readonly string _path = Path.Combine(folder, "log.txt");
     private readonly string _olderPath = Path.Combine(folder, "log.old.txt");
     private readonly int _maxLineBytes = Math.Min(maxLineBytes, maxFileBytes);
+    /// <summary>How many of the lines that the file missed wait for it; older ones are only counted.</summary>
+    private const int WaitingLines = 64;
+
+    private readonly Queue<string> _waiting = [];
     private FileStream? _file;
 
-    /// <summary>Lines that the file missed since a write failed. Each new line tries the file again.</summary>
-    private int _unwritten;
+    /// <summary>Lines that the file missed for good since a write failed, beyond those waiting.</summary>
+    private int _lost;
 
     public void Write(LogEntry entry)
     {
         string line = Cut(Format(entry));
         console.WriteLine(line);
+        _waiting.Enqueue(line);
+        bool hadFailed = _waiting.Count > 1;
         try
         {
-            if (_unwritten > 0)
-                Append(Format(new(LogType.Warning, $"{_unwritten} lines of the log could not be written here.", "")));
-            Append(line);
-            if (_unwritten > 0)
+            if (_lost > 0)
+                Append(Format(new(LogType.Warning, $"{_lost} lines of the log could not be written here.", "")));
+            _lost = 0;
+            for (; _waiting.TryPeek(out string? next); _waiting.Dequeue())
+                Append(next);
+            if (hadFailed)
                 console.WriteLine(Format(new(LogType.Log, $"The log is written to {_path} again.", "")));
-            _unwritten = 0;
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
             // Opened afresh by the next attempt: a stream that has failed may have lost its place.
             _file?.Dispose();
             _file = null;
-            if (_unwritten++ == 0)
+            if (_waiting.Count > WaitingLines)
+            {
+                _waiting.Dequeue();
+                _lost++;
+            }
+
+            if (!hadFailed)
             {
                 string warning = $"The log cannot be written to {_path}, and each line tries again: {exception.Message}";
                 console.WriteLine(Format(new(LogType.Warning, warning, "")));
@@ -84,9 +98,19 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
         }
     }
 
+    /// <summary>
+    /// A line whole or not at all: one that the disk cut short is taken back out. The file is reopened when it is no
+    /// longer the one at its name alone, so that the log never writes through another name, nor into a file removed.
+    /// </summary>
     private void Append(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+        if (_file is not null && !_storage.IsStillAt(_file, _path))
+        {
+            _file.Dispose();
+            _file = null;
+        }
+
         _file ??= Open(moved: null);
         if (_file.Position + bytes.Length > maxFileBytes)
         {
@@ -95,7 +119,29 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
             _file = Open(_storage.MoveOver(_path, _olderPath));
         }
 
-        _file.Write(bytes);
+        long start = _file.Position;
+        try
+        {
+            _file.Write(bytes);
+        }
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            TakeBack(start);
+            throw;
+        }
+    }
+
+    /// <summary>Shortening a file needs no room on the disk. Should it fail too, the next open appends after the torn end.</summary>
+    private void TakeBack(long length)
+    {
+        try
+        {
+            _file!.SetLength(length);
+        }
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            console.WriteLine(Format(new(LogType.Warning, $"A torn line stays at the end of {_path}: {exception.Message}", "")));
+        }
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ internal static class Program
             using var log = new LogWriter(Console.Out, folder.FullPath);
             Logger.Written += log.Write;
 
-            DesktopHost.Run(() => TarnWickGame.Define(new SystemOpener(), options.Console), folder.FullPath, options);
+            DesktopHost.Run(() => TarnWickGame.Define(new SystemOpener(), options.Console), folder, options);
             return 0;
         }
         catch (LaunchException exception)

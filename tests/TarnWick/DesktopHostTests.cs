@@ -117,7 +117,7 @@ public class DesktopHostTests
     }
 
     [Fact]
-    public void After_a_failed_write_the_log_takes_lines_again_once_the_disk_does()
+    public void After_a_failed_write_the_log_takes_its_latest_lines_again_once_the_disk_does()
     {
         using var folder = new TempFolder();
         string data = Path.Combine(folder.Path, "data"), path = Path.Combine(data, "log.txt");
@@ -126,13 +126,13 @@ public class DesktopHostTests
         // A folder that has gone stands for a disk that refuses, even to a user who may write anywhere.
         using var log = new LogWriter(console, data);
 
-        log.Write(new(LogType.Log, "lost", ""));
-        log.Write(new(LogType.Log, "lost too", ""));
+        for (int line = 0; line < 70; line++)
+            log.Write(new(LogType.Log, $"waited {line}", ""));
         Directory.CreateDirectory(data);
         log.Write(new(LogType.Log, "after", ""));
 
         Assert.Equal(
-            ["warning: 2 lines of the log could not be written here.", "after"],
+            ["warning: 6 lines of the log could not be written here.", .. Enumerable.Range(6, 64).Select(line => $"waited {line}"), "after"],
             File.ReadAllLines(path).Select(line => line.Split(' ', 3)[2]));
         string[] said = console.ToString().Split(Environment.NewLine);
         Assert.Single(said, line => line.Contains("The log cannot be written to", StringComparison.Ordinal));

@@ -35,7 +35,7 @@ public sealed partial class HeadlessHost
         {
             // The writes handed over by the last frame answer at the start of this one, however fast the disk was, so
             // that a run repeats exactly. The wait comes before the frame's own time, while the writer had the pause.
-            Application.Storage.ReportWrites();
+            Application.Storage.ReportWrites(Storage.WritesBound);
             WallClock += TimeSpan.FromSeconds(FrameSeconds);
 #pragma warning disable RS0030 // The machine's own time for a frame, for the benchmark: the game never sees it.
             long start = Stopwatch.GetTimestamp();
@@ -73,7 +73,7 @@ public sealed partial class HeadlessHost
     {
         if (!Application.Storage.WaitForWrites(Storage.WritesBound))
             throw new TimeoutException($"The writes handed over did not end within {Storage.WritesBound}.");
-        Application.Storage.ReportWrites();
+        Application.Storage.ReportWrites(TimeSpan.Zero);
     }
 
     /// <summary>

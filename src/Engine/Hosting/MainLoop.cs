@@ -99,10 +99,13 @@ public static class MainLoop
         Broadcast(Callback.Pause);
     }
 
-    /// <summary>A save that failed in the last frames is known in time to be tried again by the quit's own saves.</summary>
+    /// <summary>
+    /// The writes that ended are reported first, without waiting for the disk: the quit waits for it once, within its
+    /// bound, when its own saves are handed over too.
+    /// </summary>
     public static void Quit()
     {
-        Application.Storage.ReportWrites();
+        Application.Storage.ReportWrites(TimeSpan.Zero);
         Broadcast(Callback.Quit);
     }
 

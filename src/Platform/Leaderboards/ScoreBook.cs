@@ -20,16 +20,23 @@ internal sealed class ScoreBook(string path)
     public void Add(string boardId, ScoreEntry entry, Action<bool> answer)
     {
         Boards[boardId] = [.. Top(boardId).Append(entry).DistinctBy(e => e.Score).OrderByDescending(e => e.Score).Take(Places)];
+        Write(answer);
+    }
+
+    private void Write(Action<bool>? answer) =>
         Application.Storage.WriteLater(path, JsonSerializer.SerializeToUtf8Bytes(Boards), ended: failure =>
         {
             if (failure is not null)
                 Logger.Error($"Could not write {path}: {failure}");
-            answer(failure is null);
+            answer?.Invoke(failure is null);
         });
-    }
 
-    private Dictionary<string, ScoreEntry[]> Load() =>
-        Application.Storage.Load(path, Storage.SmallFileBytes, Parse, $"Could not read {path}") ?? [];
+    /// <summary>Written again whenever the data folder has to be made anew.</summary>
+    private Dictionary<string, ScoreEntry[]> Load()
+    {
+        Application.Storage.FolderRemade += () => Write(answer: null);
+        return Application.Storage.Load(path, Storage.SmallFileBytes, Parse, $"Could not read {path}") ?? [];
+    }
 
     private static Dictionary<string, ScoreEntry[]> Parse(byte[] bytes)
     {

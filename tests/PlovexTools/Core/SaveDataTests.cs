@@ -57,7 +57,7 @@ public class SaveDataTests
     });
 
     [Fact]
-    public void Saves_made_while_the_disk_is_held_return_at_once_and_reach_it_in_order_folded_into_the_latest() =>
+    public void Saves_made_while_the_disk_is_held_return_at_once_and_reach_it_in_the_order_handed_over() =>
         Isolated.Run(host =>
         {
             string other = Path.Combine(host.DataFolder, "other.save");
@@ -82,20 +82,22 @@ public class SaveDataTests
                 saved.Save();
             }
 
-            // Nor does a read of another file wait for the disk.
+            // Nor does a read wait for the disk: a file whose saves are queued reads as the latest.
             Assert.False(new Record { saveConfig = new() { fileName = "third" } }.Load());
+            Assert.Equal((5, 7), (LoadFromJson<Record>(FilePath)?.level, LoadFromJson<Record>(other)?.level));
             Assert.Equal(["mySave.save"], written);
             Assert.Equal(["saved", "saved", "saved", "saved"], record.Hooks);
             gate.Set();
             host.AwaitWrites();
 
-            Assert.Equal(["mySave.save", "mySave.save", "other.save"], written);
-            Assert.Equal((5, 2, 7), (LoadFromJson<Record>(FilePath)?.level, LoadFromJson<Record>(FilePath + ".bak")?.level, LoadFromJson<Record>(other)?.level));
+            // Level 4 folds into 5, which follows the other file's save as it was handed over.
+            Assert.Equal(["mySave.save", "mySave.save", "other.save", "mySave.save"], written);
+            Assert.Equal((5, 3, 7), (LoadFromJson<Record>(FilePath)?.level, LoadFromJson<Record>(FilePath + ".bak")?.level, LoadFromJson<Record>(other)?.level));
             Assert.Empty(host.Log);
         });
 
     [Fact]
-    public void A_delete_is_never_overtaken_by_the_save_before_it_and_a_read_waits_for_the_saves_queued() =>
+    public void A_delete_is_never_overtaken_by_the_save_before_it_and_a_read_gives_the_save_queued() =>
         Isolated.Run(host =>
         {
             var record = new Record { level = 2 };
@@ -115,9 +117,9 @@ public class SaveDataTests
             record.level = 4;
             record.Save();
             record.level = 0;
-            using (OnceWaiting(gate))
-                Assert.True(record.Load());
+            Assert.True(record.Load());
             Assert.Equal(4, record.level);
+            gate.Set();
         });
 
     [Fact]
@@ -196,25 +198,32 @@ public class SaveDataTests
     });
 
     [Fact]
-    public void A_failed_write_is_logged_in_one_line_keeps_the_old_file_and_is_tried_again() => Isolated.Run(host =>
-    {
-        File.WriteAllText(FilePath, "old");
-        Directory.CreateDirectory(FilePath + ".tmp");
-        var record = new Record { level = 3 };
-        record.Save();
-        host.AwaitWrites();
+    public void A_refused_write_is_logged_once_keeps_the_old_files_holds_the_saves_behind_it_and_is_tried_until_it_works() =>
+        Isolated.Run(host =>
+        {
+            // A file where the record's folder should be refuses its writes as a full disk would, until it goes.
+            string blocked = Path.Combine(host.DataFolder, "slots");
+            File.WriteAllText(blocked, "in the way");
+            var held = new Record { level = 3, saveConfig = new() { directory = "slots" } };
+            var later = new Record { level = 4 };
+            List<string?> told = [];
+            Application.Storage.WritingChanged += told.Add;
+            Application.Storage.RetryDelay = TimeSpan.FromMilliseconds(5);
 
-        Assert.True(record.HasFailedToSave);
-        Assert.Single(host.Log, entry => entry.Type == LogType.Error);
-        host.Logged(LogType.Error, $"[Save] Error, fail to write file at {FilePath}: ");
-        Assert.Equal("old", File.ReadAllText(FilePath));
+            held.Save();
+            later.Save();
+            host.Step(3);
+            host.Logged(LogType.Error, $"Writing to {host.DataFolder} fails, and is tried again until it works: ");
+            Assert.Single(host.Log, entry => entry.Type == LogType.Error);
+            Assert.Equal((false, false), (held.HasFailedToSave, File.Exists(FilePath)));
 
-        Directory.Delete(FilePath + ".tmp");
-        record.Save();
-        host.AwaitWrites();
-        Assert.False(record.HasFailedToSave);
-        Assert.Equal(3, LoadFromJson<Record>(FilePath)?.level);
-    });
+            File.Delete(blocked);
+            host.AwaitWrites();
+            Assert.Equal((3, 4), (LoadFromJson<Record>(held.saveFileConfig.GetFilePath())?.level, LoadFromJson<Record>(FilePath)?.level));
+            Assert.Equal(2, told.Count);
+            Assert.Null(told[1]);
+            host.Logged(LogType.Log, "works again");
+        });
 
     [Fact]
     public void Links_planted_in_the_data_folder_are_never_written_through()

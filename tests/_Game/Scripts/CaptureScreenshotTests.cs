@@ -37,11 +37,13 @@ public sealed class CaptureScreenshotTests
     public void A_picture_that_cannot_be_written_is_logged_and_the_caller_is_told_so() => Isolated.Run(host =>
     {
         new GameObject("Interface").Add(new Camera { CullingMask = 1 << 5 });
-        Directory.CreateDirectory(CaptureScreenshot._savePath);
         List<string> calls = [];
 
-        CaptureScreenshot.TakeCapture(new Rect(0, 0, 9, 9), () => calls.Add("written"), () => calls.Add("failed"));
-        host.Step(3);
+        using (new RefusingFolder(host.DataFolder))
+        {
+            CaptureScreenshot.TakeCapture(new Rect(0, 0, 9, 9), () => calls.Add("written"), () => calls.Add("failed"));
+            host.Step(3);
+        }
 
         Assert.Equal(["failed"], calls);
         host.Logged(LogType.Error, "tarnWickScore.png");

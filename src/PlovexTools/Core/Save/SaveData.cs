@@ -15,12 +15,12 @@ public abstract class SaveData : Asset
     /// <summary>Where the next save, load or delete goes.</summary>
     public FileConfiguration saveFileConfig { get; set; } = new();
 
-    /// <summary>The last write that ended did not reach the file, which the next pause or quit tries again.</summary>
+    /// <summary>The last write that ended did not reach the file: one that the writes' stop cut off, which a later run tries again.</summary>
     public bool HasFailedToSave { get; private set; }
 
     /// <summary>
-    /// The file that this run read whole and flushed, or handed to the writer last, which the next save there keeps as the
-    /// previous one: every write is flushed before it takes its place, so the previous copy has always reached the disk.
+    /// The file that this run read whole, or handed to the writer last, which the next save there keeps as the previous
+    /// one. The storage keeps it only if it is still that file, and flushes a file that was read before it keeps it.
     /// </summary>
     private string? _keptFile;
 
@@ -77,7 +77,7 @@ public abstract class SaveData : Asset
         OnBeforeLoad();
         string path = saveFileConfig.GetFilePath();
         bool wasRead = SerializationManager.OverwriteFromJson(this, path, CheckIsOwn);
-        _keptFile = wasRead && HasReachedDisk(path) ? path : null;
+        _keptFile = wasRead ? path : null;
         wasRead = wasRead || Restore(path);
         if (!wasRead)
             ResetData();
@@ -120,19 +120,6 @@ public abstract class SaveData : Asset
 
         Logger.Warning($"[Save] {path} is restored from its previous copy {previous}");
         return true;
-    }
-
-    /// <summary>
-    /// A file read whole becomes the previous copy at the next save, so it must be on the disk: one that a killed run
-    /// wrote may not be yet.
-    /// </summary>
-    private static bool HasReachedDisk(string path)
-    {
-        if (!Flushes || Application.Storage.Flush(path) is not { } failure)
-            return true;
-
-        Logger.Warning($"[Save] {path} could not be flushed, so the next save keeps no previous copy: {failure}");
-        return false;
     }
 
     /// <summary>

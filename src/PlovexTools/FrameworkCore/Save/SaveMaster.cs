@@ -14,10 +14,19 @@ public sealed class SaveMaster : SingletonScriptableObject<SaveMaster>
     public static IReadOnlyList<SaveData> Saves =>
         (Instance ?? throw new InvalidOperationException($"No save records: the \"{ResourceName}\" resource has not been loaded."))._saves;
 
+    /// <summary>Reads every record, and writes each again whenever the data folder has to be made anew.</summary>
     public static void LoadAll()
     {
         foreach (SaveData save in Saves)
             save.Load();
+        Application.Storage.FolderRemade -= SaveAll;
+        Application.Storage.FolderRemade += SaveAll;
+    }
+
+    private static void SaveAll()
+    {
+        foreach (SaveData save in Saves)
+            save.Save();
     }
 
     /// <summary>The disk may have come back since it refused them.</summary>

@@ -60,9 +60,8 @@ public sealed class PreferencesXTests
         Assert.False(PreferencesX.SetStringArray("key", [new string('a', 256)]));
         Assert.False(Preferences.HasKey("key"));
 
-        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(host.DataFolder, "preferences.json"));
-        Assert.False(PreferencesX.SetStringArray("key", ["a"]));
-        obstacle.Delete();
+        using (new RefusingFolder(host.DataFolder))
+            Assert.False(PreferencesX.SetStringArray("key", ["a"]));
         Assert.True(PreferencesX.SetStringArray("key", ["a"]));
 
         PreferencesX.ShowArrayType("key");
