@@ -1,6 +1,7 @@
 using Game;
 using Playtest;
 using TarnWick.Engine.UI;
+using TarnWick.Platform;
 
 namespace Tests;
 
@@ -42,12 +43,20 @@ public class EnduranceTests
             File.WriteAllText(folder, "");
             game.Tap("GUNS");
             game.Tap(game.WaitFor<Menus.GunShopMenu>().Shop._coinUnlockPanel.GetComponentInChildren<Button>()!);
+            host.Step(2);
+            Assert.StartsWith(DesktopPlatform.CannotSave, Toast());
             Assert.True(bot.PlayLevel());
             bot.GoHome();
-            Assert.Contains(game.Errors, error => error.Message.Contains($"fail to write file at {folder}"));
 
+            // Said once, in the log and on screen, however many saves failed; and once more when they work again.
+            Assert.Single(game.Errors, error => error.Message.Contains($"Writing to {folder} fails"));
             File.Delete(folder);
             Directory.Move(away, folder);
+
+            // The writer tries again each second of the machine's time, which a run without a window does not wait for.
+            Application.Storage.RetryWrites();
+            host.Step(2);
+            Assert.Equal(DesktopPlatform.SavedAgain, Toast());
             MainLoop.Quit();
             return TestProfile.Player.CoinWallet.Value;
         });
@@ -59,4 +68,6 @@ public class EnduranceTests
             Assert.Equal(2, TestProfile.Meta.GunInventory.GetPurchasedItems().Count);
         });
     }
+
+    private static string Toast() => Assert.Single(Scenes.FindComponents<ToastPanel>())._text.Text;
 }

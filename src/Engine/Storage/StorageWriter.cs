@@ -32,6 +32,9 @@ public sealed class StorageWriter<TJob> : IDisposable
 
     private (string Path, TJob Job)? _running;
     private long _handed;
+
+    /// <summary>The longest that one write has taken, and when a stop's bound ends, in the machine's ticks.</summary>
+    private long _longest, _deadline;
     private Thread? _thread;
     private bool _isStopping;
 
@@ -139,22 +142,35 @@ public sealed class StorageWriter<TJob> : IDisposable
 
     /// <summary>
     /// Refuses further writes and waits, within <paramref name="bound"/> in all, for those queued, each of which is then
-    /// tried once more at most. The thread ends once they have: being a background thread, it never holds a quitting
-    /// process past the bound. False when the bound passed.
+    /// tried once more at most. No write starts that the slowest so far says would not end within the bound, since the
+    /// process could not end before it did: the thread ends then, leaving the rest unwritten. False when writes are left.
     /// </summary>
     public bool Stop(TimeSpan bound)
     {
+        Thread? thread;
         lock (_lock)
         {
             _isStopping = true;
+            _deadline = Now + TicksOf(bound);
+            thread = _thread;
             Monitor.PulseAll(_lock);
         }
 
-        // Once idle, the thread has nothing left but to end: the join takes no time of its own.
-        return WaitForIdle(bound) && (_thread?.Join(bound) ?? true);
+        if (thread is not null && !thread.Join(bound))
+            return false;
+
+        lock (_lock)
+            return _queue.Count == 0 && _running is null;
     }
 
     public void Dispose() => Stop(StopBound);
+
+    /// <summary>The machine's own time, for the writer's thread alone: the game never sees it.</summary>
+#pragma warning disable RS0030
+    private static long Now => System.Diagnostics.Stopwatch.GetTimestamp();
+
+    private static long TicksOf(TimeSpan span) => (long)(span.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+#pragma warning restore RS0030
 
     private TJob Fold(TJob queued, TJob newer) => _fold is null ? newer : _fold(queued, newer);
 
@@ -163,6 +179,7 @@ public sealed class StorageWriter<TJob> : IDisposable
         while (TakeNext(out string path, out TJob job))
         {
             Exception? error = null;
+            long start = Now;
             try
             {
                 _write(path, job);
@@ -173,6 +190,8 @@ public sealed class StorageWriter<TJob> : IDisposable
                 error = exception;
             }
 
+            lock (_lock)
+                _longest = Math.Max(_longest, Now - start);
             Finish(path, job, error);
         }
     }
@@ -181,7 +200,7 @@ public sealed class StorageWriter<TJob> : IDisposable
     {
         lock (_lock)
         {
-            while (_queue.Count == 0)
+            while (_queue.Count == 0 || (_isStopping && Now + _longest > _deadline))
             {
                 if (_isStopping)
                 {
