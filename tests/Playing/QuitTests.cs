@@ -25,12 +25,12 @@ public sealed class QuitTests
                     if (!isLastOfList)
                         meta.DailyReward.LastClaimed.Set(host.WallClock.AddDays(-2));
                     else
-                        CompleteThirdList(player);
+                        TestProfile.CompleteThirdList(player);
 
                     // From the fourth list on, a player without a black-list gun is sure to win one: the machine's case
                     // pays in it. The list's pays in coins.
                     if (isLastOfList)
-                        OwnBlackListPrizes(meta, guns: quitOn == nameof(BlackListMenu));
+                        TestProfile.OwnBlackListPrizes(meta, guns: quitOn == nameof(BlackListMenu));
                 },
             });
             Assert.True(new Bot(game).PlayLevel());
@@ -93,8 +93,8 @@ public sealed class QuitTests
             {
                 Edit = (player, meta) =>
                 {
-                    CompleteThirdList(player);
-                    OwnBlackListPrizes(meta, guns: false);
+                    TestProfile.CompleteThirdList(player);
+                    TestProfile.OwnBlackListPrizes(meta, guns: false);
                 },
             });
             Assert.True(new Bot(game).PlayLevel());
@@ -146,19 +146,6 @@ public sealed class QuitTests
     }
 
     private static List<RewardSlotItemUI> Slots => BlackListRewardMenu.Instance.GetComponentsInChildren<RewardSlotItemUI>();
-
-    /// <summary>The next level's boss completes it.</summary>
-    private static void CompleteThirdList(PlayerSave player) =>
-        player.BossProgression.Set(2, Game.Game.Settings.BlackList.GetBlackList(2).List.Count - 1);
-
-    /// <summary>Every black-list outfit, and the guns too when the machine is to offer only coins.</summary>
-    private static void OwnBlackListPrizes(MetaSave meta, bool guns)
-    {
-        while (guns && MetaUtils.Blacklist.TryPickGunReward(out GunType gun))
-            meta.GunInventory.Purchase(gun);
-        while (MetaUtils.Blacklist.TryPickOutfitReward(out OutfitType outfit))
-            meta.OutfitInventory.Purchase(outfit);
-    }
 
     private static void AwaitButtons(HeadlessHost host)
     {

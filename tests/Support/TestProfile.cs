@@ -65,6 +65,22 @@ public static class TestProfile
         Load();
     }
 
+    /// <summary>The next level's boss completes it.</summary>
+    public static void CompleteThirdList(PlayerSave player) =>
+        player.BossProgression.Set(2, Game.Game.Settings.BlackList.GetBlackList(2).List.Count - 1);
+
+    /// <summary>
+    /// Every black-list outfit, and the guns too when the machine is to offer only coins. From the fourth list on, a player
+    /// without a black-list gun is sure to win one, and then 25 coins with the second spin.
+    /// </summary>
+    public static void OwnBlackListPrizes(MetaSave meta, bool guns)
+    {
+        while (guns && MetaUtils.Blacklist.TryPickGunReward(out GunType gun))
+            meta.GunInventory.Purchase(gun);
+        while (MetaUtils.Blacklist.TryPickOutfitReward(out OutfitType outfit))
+            meta.OutfitInventory.Purchase(outfit);
+    }
+
     private static Game.GunInfo Gun(GunType type)
     {
         var gun = new Game.GunInfo { _type = type };

@@ -68,13 +68,15 @@ public static partial class SaveUtils
         PlayerSave player = SaveMaster.GetSave<PlayerSave>();
         MetaSave meta = SaveMaster.GetSave<MetaSave>();
 
+        // The purchases first: each gun stronger than those before it starts the bosses' wait for the best gun anew, and
+        // the old wait and second-best damage must replace what they set.
+        if (ReadShopFile() is { } shop)
+            CopyShop(shop, player, meta);
+
         if (PlayerPrefs.TryGetPlayerPrefsFile(out _) && PlayerPrefs.HasBeenRead)
             CopyPreferences(user, player, meta);
         else
             Logger.Error("No player prefs found");
-
-        if (ReadShopFile() is { } shop)
-            CopyShop(shop, player, meta);
 
         // The player record last: once it holds the old progress, the import is never repeated.
         foreach (ProfileRecord record in (ProfileRecord[])[user, meta, player])

@@ -60,7 +60,7 @@ public sealed class OldSaveImportTests
             Preferences(
                 ("dailyRewardsIndex", "2"), ("coins", "120"), ("loose_count", "4"), ("level_reached", "17"), ("score_0", "900"),
                 ("Ses", "7"), ("xmission_1", "31"), ("xmission_14", "32"), ("xmission_2", "33"), ("xmission_11", "34"),
-                ("beterGunIncreaser", "3"), ("oldBestGunDamage", "6"), ("pgun", "19"), ("poutfit", "10012")),
+                ("beterGunIncreaser", "5"), ("oldBestGunDamage", "6"), ("pgun", "19"), ("poutfit", "10012")),
             Shop);
         Meta.NewSaveSetup();
 
@@ -72,7 +72,10 @@ public sealed class OldSaveImportTests
         Assert.Equal(17, player.LevelProgression.ToLoad);
         Assert.Equal((31, 32, 33, 34), (counters.GamePlayed, counters.DaysPlayed, counters.Headshot, counters.BulletShot));
         Assert.Equal((2, 1, 10), (bosses.BlackListIndex, bosses.BlackListBossIndex, bosses.BossKillCount));
-        Assert.Equal((7, 3, 6), (Stored<UserSave>().SessionCount, meta.DailyReward.Day, meta.SecondBestGunDamage));
+        Assert.Equal((7, 3), (Stored<UserSave>().SessionCount, meta.DailyReward.Day));
+
+        // Though each of the imported guns is stronger than those before it.
+        Assert.Equal((5, 6), (meta.BestGunIncreaser, meta.SecondBestGunDamage));
         Assert.Equal((GunType.G82A1, OutfitType.QuickDraw), (meta.EquippedGun, meta.EquippedOutfit));
         Assert.Equal([0, 3, 27], meta.GunInventory.GetPurchasedItems().Select(item => (int)item.Type));
         Assert.Equal([0, 12], meta.OutfitInventory.GetPurchasedItems().Select(item => (int)item.Type));

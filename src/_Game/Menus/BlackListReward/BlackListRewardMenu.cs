@@ -44,27 +44,6 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
 
     private ButtonBindings Buttons => field ??= new((_continueBt, Continue), (_spinAgainBt, SpinAgain), (_noThanksBt, Continue));
 
-    /// <summary>Gives the reward, pays the play that the machine owed, and puts a gun or an outfit on the character.</summary>
-    public static void ResolvePick(RewardSlotInfo? pick)
-    {
-        switch (pick)
-        {
-            case GunSlotInfo gun:
-                Meta.EquippedGun = gun.Type;
-                MetaUtils.Blacklist.Give(gun);
-                Player.ChangeGun(Game.Game.Settings.GunDatabase.Get(gun.Type).Prefab);
-                break;
-            case OutfitSlotInfo outfit:
-                Meta.EquippedOutfit = outfit.Type;
-                MetaUtils.Blacklist.Give(outfit);
-                Player.ChangeSkin(Game.Game.Settings.OutfitDatabase.Get(outfit.Type).Skin);
-                break;
-            case not null:
-                MetaUtils.Blacklist.Give(pick);
-                break;
-        }
-    }
-
     /// <summary>Show the screen first. Both spins are decided already, as indices into the picks.</summary>
     public void Setup(RewardSlotInfo[] picks, int first, int second)
     {
@@ -93,7 +72,8 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
     {
         ShowButtons(toContinue: false, toSpinAgain: false);
         _onSpin.Raise();
-        int target = ++_spinCount == 1 ? _firstPickIndex : _secondPickIndex;
+        bool isFirst = ++_spinCount == 1;
+        int target = isFirst ? _firstPickIndex : _secondPickIndex;
         int position = Rng.Range(0, _slotItems.Length);
         float stepTime = _startDelayBetweenPicks;
         for (int steps = 1; ; steps++)
@@ -113,7 +93,12 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
         yield return Wait.Seconds(StopDelay);
         _slotItems[target].PlayBump();
         _flashAnimation.Play();
-        ResolvePick(_picks[target]);
+
+        // The play that a list won stays owed through its spin, and a quit has it offered again. The second spin's prize
+        // was given as its video ended.
+        if (isFirst)
+            RecordPick(_picks[target]);
+        RevealPick(_picks[target]);
         yield return Wait.Seconds(ButtonsDelay);
         AfterSpin();
     }
@@ -136,6 +121,12 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
             return;
         }
 
+        // A second answer, as to a second tap before the first video opened, spins nothing.
+        if (_spinCount != 1)
+            return;
+
+        // Nothing would give the video back after a kill, so its spin is decided and saved now, and only shown.
+        RecordPick(_picks[_secondPickIndex]);
         _slotItems[_firstPickIndex].SetCompleted(true);
         StartRoutine(Spin());
         AudioManager.Play(_startSpinSound);
@@ -164,6 +155,29 @@ public sealed class BlackListRewardMenu : Menu<BlackListRewardMenu>
         foreach (RewardSlotItemUI slot in _slotItems)
             slot.GameObject.Destroy();
         _slotItems = [];
+    }
+
+    /// <summary>Gives the reward, equipped, and pays the play that the machine owed; nothing shows it yet.</summary>
+    private static void RecordPick(RewardSlotInfo? pick)
+    {
+        if (pick is GunSlotInfo gun)
+            Meta.EquippedGun = gun.Type;
+        else if (pick is OutfitSlotInfo outfit)
+            Meta.EquippedOutfit = outfit.Type;
+
+        if (pick is not null)
+            MetaUtils.Blacklist.Give(pick);
+    }
+
+    /// <summary>Counts the coins of a reward that has been given, or puts its gun or outfit on the character.</summary>
+    private static void RevealPick(RewardSlotInfo? pick)
+    {
+        if (pick is GunSlotInfo gun)
+            Player.ChangeGun(Game.Game.Settings.GunDatabase.Get(gun.Type).Prefab);
+        else if (pick is OutfitSlotInfo outfit)
+            Player.ChangeSkin(Game.Game.Settings.OutfitDatabase.Get(outfit.Type).Skin);
+
+        pick?.Reveal();
     }
 
     private RewardSlotItemUI CreateSlot(RewardSlotInfo pick)

@@ -4,10 +4,13 @@ public sealed class CurrencySlotInfo(int value) : RewardSlotInfo
 {
     public int Value => value;
 
-    public override void ApplyReward()
+    private static PlayerSave Player => SaveMaster.GetSave<PlayerSave>();
+
+    public override void Record()
     {
-        PlayerSave player = SaveMaster.GetSave<PlayerSave>();
-        player.CoinWallet.GainCurrency(Value);
-        player.Save();
+        Player.CoinWallet.GainUnannounced(Value);
+        Player.Save();
     }
+
+    public override void Reveal() => Player.CoinWallet.AnnounceGain(Value);
 }

@@ -4,7 +4,7 @@ public sealed class OutfitSlotInfo(OutfitType type) : RewardSlotInfo
 {
     public OutfitType Type => type;
 
-    public override void ApplyReward()
+    public override void Record()
     {
         MetaSave meta = SaveMaster.GetSave<MetaSave>();
         meta.OutfitInventory.Purchase(Type);

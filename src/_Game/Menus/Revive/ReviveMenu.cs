@@ -1,3 +1,4 @@
+using Game.Level;
 using PlovexTools.AudioManager;
 using PlovexTools.Menus;
 using PlovexTools.Menus.Utils;
@@ -92,7 +93,7 @@ public sealed class ReviveMenu : Menu<ReviveMenu>
     private void RunOut()
     {
         _filler.FillAmount = 0;
-        SaveMaster.GetSave<PlayerSave>().TrySetBestScore(Game.Game.LevelController.CombatController.Score.Combo);
+        LevelOutcome.RecordBest(Game.Game.LevelController.CombatController.Score.Combo);
         Hide();
         if (SaveMaster.GetSave<MetaSave>().DailyReward.IsAvailableToClaim())
             DailyRewardMenu.Instance.Show(onHide: ShowGameOver);

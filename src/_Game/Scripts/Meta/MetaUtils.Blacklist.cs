@@ -37,24 +37,25 @@ public static partial class MetaUtils
         public static void OweReward(BossProgressionData bosses) => bosses.RewardOwedForKill = bosses.BossKillCount;
 
         /// <summary>
-        /// Gives a reward of the machine and pays what it owed. Whatever a kill interrupts, the play stays owed until its
-        /// reward is on the disk, and never longer: the note that it is paid is saved with the reward, in the record that
-        /// holds it. Coins go to the player record, which holds the debt too; an item goes to the meta record, which notes
-        /// the kill that it paid for, and the debt is struck off the player record after it.
+        /// Gives a reward of the machine and pays what it owed, without showing it: see <see cref="RewardSlotInfo.Reveal"/>.
+        /// Whatever a kill interrupts, the play stays owed until its reward is on the disk, and never longer: the note that
+        /// it is paid is saved with the reward, in the record that holds it. Coins go to the player record, which holds the
+        /// debt too; an item goes to the meta record, which notes the kill that it paid for, and the debt is struck off the
+        /// player record after it.
         /// </summary>
         public static void Give(RewardSlotInfo reward)
         {
             if (reward is CurrencySlotInfo)
             {
                 Bosses.RewardOwedForKill = 0;
-                reward.ApplyReward();
+                reward.Record();
                 return;
             }
 
             bool pays = IsRewardOwed;
             if (pays)
                 Meta.RewardPaidForKill = Bosses.RewardOwedForKill;
-            reward.ApplyReward();
+            reward.Record();
             if (!pays)
                 return;
 

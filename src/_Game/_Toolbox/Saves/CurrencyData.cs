@@ -56,16 +56,18 @@ public sealed class CurrencyData(int maxValue)
 
     public void GainCurrency(int amount, Vector3? position = null, EconomyLocation location = default)
     {
-        if (amount < 0)
-        {
-            Logger.Error("you try to gain a negative amount");
-            return;
-        }
-
-        Store((long)Value + amount);
-        CountAsCollected(amount);
-        Announce(amount, position);
+        if (Credit(amount))
+            Announce(amount, position);
     }
+
+    /// <summary>
+    /// As <see cref="GainCurrency"/>, but nobody hears of it until <see cref="AnnounceGain"/>: for coins that must reach the
+    /// disk before a show reveals them.
+    /// </summary>
+    public void GainUnannounced(int amount) => Credit(amount);
+
+    /// <summary>Tells the displays and the missions of coins that <see cref="GainUnannounced"/> added.</summary>
+    public void AnnounceGain(int amount) => Announce(amount, position: null);
 
     /// <summary>With <paramref name="force"/>, a wallet that holds too little is emptied.</summary>
     public bool PayCurrency(int amount, Vector3? position = null, EconomyLocation location = default, bool force = false)
@@ -109,6 +111,19 @@ public sealed class CurrencyData(int maxValue)
         if (_value >= UnlimitedBelow)
             repair.Clamp(ref _value, 0, MaxValue, "coins");
         repair.Clamp(ref _totalCollected, 0, int.MaxValue, "coins collected");
+    }
+
+    private bool Credit(int amount)
+    {
+        if (amount < 0)
+        {
+            Logger.Error("you try to gain a negative amount");
+            return false;
+        }
+
+        Store((long)Value + amount);
+        CountAsCollected(amount);
+        return true;
     }
 
     private void Store(long value) => _value = (int)Math.Clamp(value, 0, MaxValue);

@@ -25,18 +25,16 @@ internal static class LevelOutcome
     public static Interlude RecordWin(Tally tally)
     {
         ComputeSuccessCount(levelSuccess: true);
-        bool isNewBest = Player.TrySetBestScore(tally.Score);
+        Post(SocialCenter.TopLevelLeaderboard, Progression.Level.Current);
+        RecordBest(tally.Score);
         Player.Score = tally.Score;
         Player.RealFailCount = 0;
-        Meta.UpdateBestGunIncreaser(Meta.BestGunIncreaser - 1);
         bool isListCompleted = CountBossKill(Player.BossProgression);
 
-        // This saves the record, and with it the values above.
+        // This saves the record, and with it the values above. The win reaches the disk before the best-gun count that it
+        // lowers: a kill between them leaves the count a level higher, never the level unwon.
         Progression.Level.Increment();
-
-        Post(SocialCenter.TopLevelLeaderboard, Progression.Level.Current);
-        if (isNewBest)
-            Post(SocialCenter.TopScoreLeaderboard, tally.Score);
+        Meta.UpdateBestGunIncreaser(Meta.BestGunIncreaser - 1);
 
         return isListCompleted ? Interlude.BlackList : RewardOrAdvert(tally.AllowsInterstitial);
     }
@@ -45,11 +43,25 @@ internal static class LevelOutcome
     {
         ComputeSuccessCount(levelSuccess: false);
         Player.GameOverCount++;
-        Player.TrySetBestScore(tally.Score);
+        RecordBest(tally.Score);
         Player.Score = 0;
         Player.RealFailCount++;
         Player.Save();
         return RewardOrAdvert(tally.AllowsInterstitial && Player.GameOverCount >= FailuresPerInterstitial);
+    }
+
+    /// <summary>
+    /// Posts a new best score, however the level ended, and only then saves it. A replay posts only a score above the saved
+    /// best, so a best saved first and cut off from its post by a kill would never reach the board; posted first, it can
+    /// at worst be posted twice. The trap: a signed-out player's post waits for the sign-in, and so comes after the save.
+    /// </summary>
+    public static void RecordBest(int score)
+    {
+        if (score <= Player.BestScore)
+            return;
+
+        Post(SocialCenter.TopScoreLeaderboard, score);
+        Player.TrySetBestScore(score);
     }
 
     /// <summary>

@@ -73,10 +73,11 @@ public sealed class SocialReward : CanvasComponent
         if (!hasFocus || _onReturnToApp is not { } claim)
             return;
 
+        // The coins reach the disk before the claim: a kill between them can let a page pay twice, never claim it unpaid.
         _onReturnToApp = null;
+        CoinGift.Give(REWARD_VALUE);
         claim();
         SaveMaster.GetSave<UserSave>().Save();
-        CoinGift.Give(REWARD_VALUE);
         RefreshBadges();
     }
 
