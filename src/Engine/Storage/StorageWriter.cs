@@ -33,8 +33,8 @@ public sealed class StorageWriter<TJob> : IDisposable
     private (string Path, TJob Job)? _running;
     private long _handed;
 
-    /// <summary>The longest that one write has taken, and when a stop's bound ends, in the machine's ticks.</summary>
-    private long _longest, _deadline;
+    /// <summary>How long the last write took, and when a stop's bound ends, in the machine's ticks.</summary>
+    private long _lastTook, _deadline;
     private Thread? _thread;
     private bool _isStopping;
 
@@ -142,8 +142,9 @@ public sealed class StorageWriter<TJob> : IDisposable
 
     /// <summary>
     /// Refuses further writes and waits, within <paramref name="bound"/> in all, for those queued, each of which is then
-    /// tried once more at most. No write starts that the slowest so far says would not end within the bound, since the
-    /// process could not end before it did: the thread ends then, leaving the rest unwritten. False when writes are left.
+    /// tried once more at most. No write starts that would not end within the bound if it took as long as the last one,
+    /// since the process could not end before it did: the thread ends then, leaving the rest unwritten. False when writes
+    /// are left.
     /// </summary>
     public bool Stop(TimeSpan bound)
     {
@@ -191,7 +192,7 @@ public sealed class StorageWriter<TJob> : IDisposable
             }
 
             lock (_lock)
-                _longest = Math.Max(_longest, Now - start);
+                _lastTook = Now - start;
             Finish(path, job, error);
         }
     }
@@ -200,7 +201,7 @@ public sealed class StorageWriter<TJob> : IDisposable
     {
         lock (_lock)
         {
-            while (_queue.Count == 0 || (_isStopping && Now + _longest > _deadline))
+            while (_queue.Count == 0 || (_isStopping && Now + _lastTook > _deadline))
             {
                 if (_isStopping)
                 {

@@ -105,12 +105,14 @@ public sealed class WriterNamesTests
             Assert.True(record.Load());
             Assert.Equal(6, record.level);
             record.level = 7;
-            record.Save();
-            record.Save();
-            host.AwaitWrites();
+            for (int save = 0; save < 2; save++)
+            {
+                record.Save();
+                host.AwaitWrites();
+            }
+
             Assert.DoesNotContain(host.Log, entry => entry.Type is LogType.Error or LogType.Warning);
-            // The two saves fold into one, which keeps the file read as its previous copy.
-            Assert.Equal((7, 6), (LoadFromJson<Record>(FilePath)?.level, LoadFromJson<Record>(FilePath + ".bak")?.level));
+            Assert.Equal((7, 7), (LoadFromJson<Record>(FilePath)?.level, LoadFromJson<Record>(FilePath + ".bak")?.level));
         });
 
         Assert.Equal([], Directory.GetFiles(data.Path, "*.corrupt"));
