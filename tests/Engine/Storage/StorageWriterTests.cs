@@ -160,7 +160,7 @@ public sealed class StorageWriterTests : IDisposable
     }
 
     [Fact]
-    public void A_stop_writes_what_was_queued_even_past_its_bound_then_refuses_more_and_ends_the_thread()
+    public void A_stop_starts_no_write_past_its_bound_refuses_more_and_ends_the_thread_with_the_rest_unwritten()
     {
         _writer.Enqueue("a", new("a1", IsHeld: true));
         _writer.Enqueue("b", new("b1"));
@@ -170,9 +170,11 @@ public sealed class StorageWriterTests : IDisposable
         Assert.Throws<ObjectDisposedException>(() => _writer.Enqueue("c", new("c1")));
         _disk.Release();
 
-        Assert.True(_writer.Stop(Long));
-        Assert.Equal(["a=a1", "b=b1"], _disk.Written);
-        Assert.False(Assert.Single(_disk.Threads.Distinct()).IsAlive);
+        // The write under way ends, but no flush starts that the process would have to wait for as it ends.
+        Thread writer = Assert.Single(_disk.Threads.Distinct());
+        Assert.True(writer.Join(Long));
+        Assert.Equal(["a=a1"], _disk.Written);
+        Assert.Equal(["b"], _writer.Unwritten());
     }
 
     private List<WriteOutcome<Job>> Outcomes()
