@@ -130,7 +130,9 @@ public sealed partial class Storage
             bool keeps = keepsPrevious && current.Kind == EntryKind.File && ReachesDisk(full, current, flush);
             if (OperatingSystem.IsWindows())
             {
-                if (keeps && EntryAt(PreviousPath(full)).Kind is EntryKind.None or EntryKind.File)
+                if (keeps && EntryAt(PreviousPath(full)).Kind is not EntryKind.None and not EntryKind.File)
+                    SetAsideNoted(PreviousPath(full), $"{Describe(PreviousPath(full))} was at {{0}}. It is kept as {{1}}.");
+                if (keeps)
                     File.Replace(draft, full, PreviousPath(full), ignoreMetadataErrors: true);
                 else
                     File.Move(draft, full, overwrite: true);
@@ -241,12 +243,13 @@ public sealed partial class Storage
     /// </summary>
     private bool ReachesDisk(string full, Entry current, bool flush)
     {
-        if (!flush || IsKnown(full, current, out bool hasReachedDisk) && hasReachedDisk || OperatingSystem.IsWindows())
+        if (!flush || IsKnown(full, current, out bool hasReachedDisk) && hasReachedDisk)
             return true;
 
-        string? failure;
-        using (var handle = OpenFile(full, Native.ReadOnly, alone: false))
+        string? failure = OperatingSystem.IsWindows() ? FlushOnWindows(full) : null;
+        if (!OperatingSystem.IsWindows())
         {
+            using var handle = OpenFile(full, Native.ReadOnly, alone: false);
             failure = handle is null || !Native.Of(handle).IsSameFile(current) ? "it changed as it was flushed"
                 : Native.Flush(handle) is var error and not 0 ? Native.Message(error)
                 : null;
@@ -260,6 +263,20 @@ public sealed partial class Storage
 
         _notes.Enqueue($"The previous copy of {full} is not kept, since the file could not be flushed: {failure}");
         return false;
+    }
+
+    private static string? FlushOnWindows(string full)
+    {
+        try
+        {
+            using var file = new FileStream(full, FileMode.Open, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+            file.Flush(flushToDisk: true);
+            return null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return exception.Message;
+        }
     }
 
     /// <summary>
