@@ -27,7 +27,11 @@ internal sealed class Display : IDisposable
             return Task.FromResult<IDisposable?>(null);
 
         Logger.Info($"Connecting to the display {name}");
-        return IsX11 ? Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience)) : Task.FromResult<IDisposable?>(null);
+        if (!IsX11)
+            return Task.FromResult<IDisposable?>(null);
+
+        XAuthority.KeepFromHazards();
+        return Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience));
     }
 
     /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
