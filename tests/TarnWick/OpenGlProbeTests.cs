@@ -50,6 +50,14 @@ public class OpenGlProbeTests
         host.Logged(LogType.Log, "No OpenGL: cannot ask a copy of the game");
     });
 
+    /// <summary>A command without a name is no failure of a copy's to end: it is the game's own fault, and goes on.</summary>
+    [Fact]
+    public void A_fault_of_the_games_own_in_ending_the_copy_is_not_kept_quiet()
+    {
+        OpenGlProbe probe = OpenGlProbe.Start(new ProcessStartInfo(""), TimeSpan.FromSeconds(20));
+        Assert.Throws<InvalidOperationException>(probe.Dispose);
+    }
+
     private static string? Ask(string script, double patience)
     {
         var command = new ProcessStartInfo("sh") { ArgumentList = { "-c", script } };

@@ -35,11 +35,17 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     private readonly Task<string?> _line;
     private readonly TimeSpan _patience;
     private readonly Stopwatch _asked = Stopwatch.StartNew();
-    private int _isEnded;
+
+    /// <summary>
+    /// Begun on another thread: finding the copy's children means reading every process of the system, which takes a
+    /// while on a busy one.
+    /// </summary>
+    private readonly Lazy<Task> _ending;
 
     private OpenGlProbe(ProcessStartInfo command, TimeSpan patience)
     {
         _patience = patience;
+        _ending = new(() => Task.Run(End));
         _copy = Task.Run(() => Process.Start(command) ?? throw new Win32Exception("It did not start."));
         _line = _copy.ContinueWith(
             started => FirstLine(started.Result.StandardOutput.BaseStream),
@@ -131,17 +137,27 @@ internal sealed unsafe class OpenGlProbe : IDisposable
         }
         finally
         {
-            // Finding the copy's children means reading every process of the system, which takes a while on a busy one.
-            _ = Task.Run(Dispose);
+            _ = _ending.Value;
         }
     }
 
-    /// <summary>Ends the copy and whatever it started, if they still run.</summary>
-    public void Dispose()
-    {
-        if (Interlocked.Exchange(ref _isEnded, 1) == 1)
-            return;
+    /// <summary>Ends the copy and whatever it started, if they still run, and waits until they have.</summary>
+    /// <exception cref="Exception">A fault of the game's own in ending them.</exception>
+    public void Dispose() => _ending.Value.GetAwaiter().GetResult();
 
+    /// <summary>
+    /// A copy that has ended already is no failure. What fails is a copy that never started, a process of the tree that is
+    /// beyond the game's reach, and a pipe to a copy that has gone. Anything else is a fault of the game's, and goes on.
+    /// </summary>
+    private static bool IsExpected(Exception exception) => exception switch
+    {
+        Win32Exception or IOException => true,
+        AggregateException { InnerExceptions: var each } => each.All(IsExpected),
+        _ => false,
+    };
+
+    private void End()
+    {
         try
         {
             using Process copy = _copy.GetAwaiter().GetResult();
@@ -150,9 +166,9 @@ internal sealed unsafe class OpenGlProbe : IDisposable
             // Seen to its end, so that a game that quits at once leaves no dead copy for the system to clear away.
             copy.WaitForExit(Settling);
         }
-        catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
+        catch (Exception exception) when (IsExpected(exception))
         {
-            // It never started, has ended already, or is beyond the game's reach.
+            // The copy is as ended as the game can make it.
         }
     }
 
