@@ -50,6 +50,18 @@ public class X11GreetingTests
         Assert.Equal((method, secret), (Text(cookie?.Name), Text(cookie?.Data)));
     }
 
+    [Fact]
+    public void A_quit_ends_the_wait_for_a_display_that_does_not_answer() => Isolated.Run(host =>
+    {
+        (TcpListener listener, int number) = Listen();
+        using var quit = new CancellationTokenSource(TimeSpan.FromSeconds(0.3));
+        Task<IDisposable?> greeted = Task.Run<IDisposable?>(() => X11Greeting.Greet($"127.0.0.1:{number}", TimeSpan.FromSeconds(20)));
+
+        Assert.Null(Display.Open(greeted, quit.Token));
+        host.Logged(LogType.Log, "Quit before the display answered");
+        listener.Stop();
+    });
+
     /// <summary>
     /// The session's file is often a link, which is followed to the file. Anything but a regular file within its bound gives
     /// no cookie, and a pipe that nothing writes to does not hold the reader. The X library is kept away from a pipe, a

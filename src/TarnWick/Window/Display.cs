@@ -34,6 +34,25 @@ internal sealed class Display : IDisposable
         return Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience));
     }
 
+    /// <summary>Null when the game is told to quit before the display has answered.</summary>
+    /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
+    /// <exception cref="LaunchException">There is no display, or it does not answer.</exception>
+    public static Display? Open(Task<IDisposable?>? greeted, CancellationToken quit)
+    {
+        try
+        {
+            if (greeted is not null)
+                Task.WaitAny([greeted], quit);
+        }
+        catch (OperationCanceledException) when (quit.IsCancellationRequested)
+        {
+            Logger.Info("Quit before the display answered");
+            return null;
+        }
+
+        return Open(greeted);
+    }
+
     /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
     /// <exception cref="LaunchException">There is no display, or it does not answer.</exception>
     public static Display Open(Task<IDisposable?>? greeted = null)
