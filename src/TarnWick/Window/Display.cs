@@ -77,5 +77,10 @@ internal sealed class Display : IDisposable
         return new();
     }
 
-    public void Dispose() => SDL_Quit();
+    /// <summary>SDL would let go of the window's OpenGL, which crashes once the connection is lost.</summary>
+    public void Dispose()
+    {
+        if (!LostDisplay.IsLost)
+            SDL_Quit();
+    }
 }
