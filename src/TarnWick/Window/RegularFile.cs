@@ -24,35 +24,29 @@ internal static partial class RegularFile
         Socket = 0xC000,
     }
 
-    /// <summary>The bytes, or null with why not: what stands at the path instead, such as "a pipe", or the system's error.</summary>
-    public static byte[]? Read(string path, int largest, out string refusal)
+    /// <summary>Null for anything but a regular file of at most <paramref name="largest"/> bytes, or one that cannot be read.</summary>
+    public static byte[]? Read(string path, int largest)
     {
         // Looked at before it is opened: opening a device may do something, and opening a pipe may wait for a writer.
-        if (Accepted(At(path), largest, out refusal) is not { } named)
+        Facts named = At(path);
+        if (!named.IsFile(largest))
             return null;
 
         int descriptor = open(path, NonBlocking | NoControllingTerminal | CloseOnExec);
         if (descriptor < 0)
-        {
-            refusal = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
             return null;
-        }
 
+        // What was opened is looked at again, since another thing may have been put at the path in between.
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Accepted(Of(descriptor), largest, out refusal) is not { } opened)
+        Facts opened = Of(descriptor);
+        if (!opened.IsFile(largest) || (opened.Device, opened.Inode) != (named.Device, named.Inode))
             return null;
-        if ((opened.Device, opened.Inode) != (named.Device, named.Inode))
-        {
-            refusal = "replaced while it was opened";
-            return null;
-        }
 
         // The size may have grown since, or be given as nothing, as by the files that the system makes up as they are read.
         var bytes = new byte[largest + 1];
         int length = 0;
         for (int read; length < bytes.Length && (read = RandomAccess.Read(handle, bytes.AsSpan(length), length)) > 0;)
             length += read;
-        refusal = length > largest ? $"larger than {largest} bytes" : "";
         return length > largest ? null : bytes[..length];
     }
 
@@ -60,27 +54,13 @@ internal static partial class RegularFile
     /// What stands at the path, through any links, when a reader without a bound could wait on it for good or read it
     /// without end: "a pipe", "a socket" or "a device". Null for nothing at all, a folder or a file of any size.
     /// </summary>
-    public static string? Hazard(string path) =>
-        At(path) is { Error: 0, Mode: var mode } && (Kind)(mode & 0xF000) is not (Kind.File or Kind.Folder) ? Describe(mode) : null;
-
-    /// <summary>The facts when they are those of a regular file within the bound, or null with the reason.</summary>
-    private static Facts? Accepted(Facts facts, int largest, out string refusal)
+    public static string? Hazard(string path) => At(path) is { Error: 0 } facts ? facts.Kind switch
     {
-        refusal = facts.Error != 0 ? Marshal.GetPInvokeErrorMessage(facts.Error)
-            : (Kind)(facts.Mode & 0xF000) is not Kind.File ? Describe(facts.Mode)
-            : facts.Size > largest ? $"larger than {largest} bytes"
-            : "";
-        return refusal.Length == 0 ? facts : null;
-    }
-
-    private static string Describe(int mode) => (Kind)(mode & 0xF000) switch
-    {
-        Kind.File => "a file",
-        Kind.Folder => "a folder",
+        Kind.File or Kind.Folder => null,
         Kind.Pipe => "a pipe",
         Kind.Socket => "a socket",
         _ => "a device",
-    };
+    } : null;
 
     private static Facts At(string path) => Look(CurrentFolder, path, flags: 0);
 
@@ -103,5 +83,10 @@ internal static partial class RegularFile
     private static unsafe partial int statx(int folder, string path, int flags, int mask, byte* facts);
 
     /// <summary>A system error number, or what statx told.</summary>
-    private readonly record struct Facts(int Error, int Mode, long Size, ulong Device, ulong Inode);
+    private readonly record struct Facts(int Error, int Mode, long Size, ulong Device, ulong Inode)
+    {
+        public Kind Kind => (Kind)(Mode & 0xF000);
+
+        public bool IsFile(int largest) => Error == 0 && Kind == Kind.File && Size <= largest;
+    }
 }

@@ -27,7 +27,7 @@ internal static partial class XAuthority
     public static (byte[] Name, byte[] Data)? For(int display, string path)
     {
         // Without a cookie the server may still let the game in, as it may SDL.
-        if (RegularFile.Read(path, LargestFile, out _) is not { } file)
+        if (RegularFile.Read(path, LargestFile) is not { } file)
             return null;
 
         byte[] number = Encoding.ASCII.GetBytes(display.ToString(CultureInfo.InvariantCulture));
