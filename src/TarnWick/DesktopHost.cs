@@ -24,10 +24,13 @@ internal static class DesktopHost
         Task<IDisposable?> greeted = Display.Greet();
 
         // The game loads while a copy of it looks at the display's OpenGL: it needs to know how it draws only to draw.
-        using OpenGlProbe? probe = options.Software ? null : OpenGlProbe.Start();
+        using OpenGlProbe? probe = options.Software ? null : OpenGlProbe.Start(signals.Received);
         GameDefinition game = define();
         SDL_SetAppMetadata(game.ProductName, game.Version, game.Identifier);
-        using Display display = Display.Open(greeted);
+        using Display? display = Display.Open(greeted, signals.Received);
+        if (display is null)
+            return;
+
         using AudioDevice? audio = AudioDevice.Open();
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder.FullPath}");
         MainLoop.CollectsAfterLoads = true;

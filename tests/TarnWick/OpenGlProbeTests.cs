@@ -50,6 +50,36 @@ public class OpenGlProbeTests
         host.Logged(LogType.Log, "No OpenGL: cannot ask a copy of the game");
     });
 
+    /// <summary>Told to quit before the copy has answered, the game waits no longer, and the copy ends at once.</summary>
+    [Fact]
+    public void A_quit_ends_the_wait_for_the_copy_and_the_copy_too() => Isolated.Run(host =>
+    {
+        using var folder = new TempFolder();
+        string written = Path.Combine(folder.Path, "copy");
+        using var quit = new CancellationTokenSource();
+        var command = new ProcessStartInfo("sh") { ArgumentList = { "-c", $"echo $$ >{written}.part; mv {written}.part {written}; exec sleep 30" } };
+        using OpenGlProbe probe = OpenGlProbe.Start(command, TimeSpan.FromSeconds(30), quit.Token);
+        Task told = Task.Run(() =>
+        {
+            while (!File.Exists(written))
+                Thread.Sleep(10);
+            quit.Cancel();
+        }, TestContext.Current.CancellationToken);
+
+        Assert.Null(probe.Renderer());
+        told.Wait(TestContext.Current.CancellationToken);
+        host.Logged(LogType.Log, "No OpenGL: the game quit before the copy answered");
+        Assert.True(HasEnded(ChildIn(written)), "The copy outlived the quit.");
+    });
+
+    /// <summary>A command without a name is no failure of a copy's to end: it is the game's own fault, and goes on.</summary>
+    [Fact]
+    public void A_fault_of_the_games_own_in_ending_the_copy_is_not_kept_quiet()
+    {
+        OpenGlProbe probe = OpenGlProbe.Start(new ProcessStartInfo(""), TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        Assert.Throws<InvalidOperationException>(probe.Dispose);
+    }
+
     private static string? Ask(string script, double patience)
     {
         var command = new ProcessStartInfo("sh") { ArgumentList = { "-c", script } };

@@ -126,7 +126,8 @@ public sealed class Canvas : CanvasComponent, IDrawable
     protected override void OnDestroy() => Canvases.Remove(this);
 
     private static Color TintOf(Transform node) =>
-        (node.Running<Control>()?.Tint ?? Color.White) * Color.White.WithAlpha(node.Running<CanvasGroup>()?.Alpha ?? 1);
+        (node.Running<Control>()?.Tint ?? Color.White)
+        * Color.White.WithAlpha((node.Running<CanvasGroup>()?.Alpha ?? 1) * (node.Running<IFade>()?.Opacity ?? 1));
 
     private static void Draw(Painter painter, Transform node, Color tint)
     {

@@ -27,7 +27,30 @@ internal sealed class Display : IDisposable
             return Task.FromResult<IDisposable?>(null);
 
         Logger.Info($"Connecting to the display {name}");
-        return IsX11 ? Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience)) : Task.FromResult<IDisposable?>(null);
+        if (!IsX11)
+            return Task.FromResult<IDisposable?>(null);
+
+        XAuthority.KeepFromHazards();
+        return Task.Run<IDisposable?>(() => X11Greeting.Greet(name, Patience));
+    }
+
+    /// <summary>Null when the game is told to quit before the display has answered.</summary>
+    /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
+    /// <exception cref="LaunchException">There is no display, or it does not answer.</exception>
+    public static Display? Open(Task<IDisposable?>? greeted, CancellationToken quit)
+    {
+        try
+        {
+            if (greeted is not null)
+                Task.WaitAny([greeted], quit);
+        }
+        catch (OperationCanceledException) when (quit.IsCancellationRequested)
+        {
+            Logger.Info("Quit before the display answered");
+            return null;
+        }
+
+        return Open(greeted);
     }
 
     /// <param name="greeted">What <see cref="Greet"/> returned, if anything.</param>
@@ -54,5 +77,10 @@ internal sealed class Display : IDisposable
         return new();
     }
 
-    public void Dispose() => SDL_Quit();
+    /// <summary>SDL would let go of the window's OpenGL, which crashes once the connection is lost.</summary>
+    public void Dispose()
+    {
+        if (!LostDisplay.IsLost)
+            SDL_Quit();
+    }
 }

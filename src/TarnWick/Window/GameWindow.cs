@@ -46,6 +46,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         _presenter = presenter;
+        LostDisplay.Watch(_handle);
         SDL_SetWindowMinimumSize(_handle, CommandLine.SmallestSide, CommandLine.SmallestSide);
         SDL_ShowWindow(_handle);
         BeginFrame();
@@ -63,7 +64,7 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(_handle, &width, &height);
         Target.Resize(width, height);
-        RenderLoop.Target = IsMinimised ? null : Target;
+        RenderLoop.Target = IsMinimised || LostDisplay.IsLost ? null : Target;
         Screen.Dpi = PointsPerInch * SDL_GetWindowDisplayScale(_handle) / Target.Scale;
 
         if (_icon is { IsCompleted: true })
@@ -79,7 +80,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>False when nothing was shown, as while the window is minimised.</summary>
     public bool EndFrame()
     {
-        if (RenderLoop.Target is null)
+        // OpenGL crashes in presenting through a lost connection, which may have been lost since the frame began.
+        if (RenderLoop.Target is null || LostDisplay.IsLost)
             return false;
 
         _presenter.Present();
@@ -95,6 +97,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         RenderLoop.Target = null;
+
+        // OpenGL crashes in letting go of what it holds through a lost connection too. It all goes with the process.
+        if (LostDisplay.IsLost)
+            return;
+
         _presenter.Dispose();
         SDL_DestroyWindow(_handle);
     }

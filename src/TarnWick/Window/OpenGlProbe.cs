@@ -35,15 +35,27 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     private readonly Task<string?> _line;
     private readonly TimeSpan _patience;
     private readonly Stopwatch _asked = Stopwatch.StartNew();
-    private int _isEnded;
+    private readonly CancellationToken _quit;
 
-    private OpenGlProbe(ProcessStartInfo command, TimeSpan patience)
+    /// <summary>
+    /// Begun on another thread: finding the copy's children means reading every process of the system, which takes a
+    /// while on a busy one.
+    /// </summary>
+    private readonly Lazy<Task> _ending;
+
+    private readonly CancellationTokenRegistration _endsOnQuit;
+
+    private OpenGlProbe(ProcessStartInfo command, TimeSpan patience, CancellationToken quit)
     {
-        _patience = patience;
+        (_patience, _quit) = (patience, quit);
+        _ending = new(() => Task.Run(End));
         _copy = Task.Run(() => Process.Start(command) ?? throw new Win32Exception("It did not start."));
         _line = _copy.ContinueWith(
             started => FirstLine(started.Result.StandardOutput.BaseStream),
             CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+
+        // Whatever the game is waiting on when it is told to quit, the copy is not left behind.
+        _endsOnQuit = quit.Register(() => _ = _ending.Value);
     }
 
     private TimeSpan Left => TimeSpan.FromTicks(Math.Max(0, (_patience - _asked.Elapsed).Ticks));
@@ -88,24 +100,25 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     }
 
     /// <summary>In the game: starts a copy of it. Null, with the reason in the log, if it cannot.</summary>
-    public static OpenGlProbe? Start()
+    /// <param name="quit">Ends the copy, and the wait for its answer.</param>
+    public static OpenGlProbe? Start(CancellationToken quit)
     {
         if (Environment.ProcessPath is { } game)
-            return Start(CopyOf(game), Patience);
+            return Start(CopyOf(game), Patience, quit);
 
         Logger.Info($"{Refusal}: the game's own path is unknown");
         return null;
     }
 
     /// <summary>Runs the command, whose first line is the renderer's name or a refusal.</summary>
-    public static OpenGlProbe Start(ProcessStartInfo command, TimeSpan patience)
+    public static OpenGlProbe Start(ProcessStartInfo command, TimeSpan patience, CancellationToken quit = default)
     {
         // What a driver says on its standard error goes where the game's own would.
         command.RedirectStandardOutput = true;
         command.RedirectStandardInput = true;
         command.UseShellExecute = false;
         command.CreateNoWindow = true;
-        return new(command, patience);
+        return new(command, patience, quit);
     }
 
     /// <summary>
@@ -123,6 +136,11 @@ internal sealed unsafe class OpenGlProbe : IDisposable
             Logger.Info(answer);
             return null;
         }
+        catch (OperationCanceledException) when (_quit.IsCancellationRequested)
+        {
+            Logger.Info($"{Refusal}: the game quit before the copy answered");
+            return null;
+        }
         catch (Exception exception)
         {
             // Whatever goes wrong in asking leaves the game drawing on the CPU, which always works.
@@ -131,17 +149,31 @@ internal sealed unsafe class OpenGlProbe : IDisposable
         }
         finally
         {
-            // Finding the copy's children means reading every process of the system, which takes a while on a busy one.
-            _ = Task.Run(Dispose);
+            _ = _ending.Value;
         }
     }
 
-    /// <summary>Ends the copy and whatever it started, if they still run.</summary>
+    /// <summary>Ends the copy and whatever it started, if they still run, and waits until they have.</summary>
+    /// <exception cref="Exception">A fault of the game's own in ending them.</exception>
     public void Dispose()
     {
-        if (Interlocked.Exchange(ref _isEnded, 1) == 1)
-            return;
+        _endsOnQuit.Dispose();
+        _ending.Value.GetAwaiter().GetResult();
+    }
 
+    /// <summary>
+    /// A copy that has ended already is no failure. What fails is a copy that never started, a process of the tree that is
+    /// beyond the game's reach, and a pipe to a copy that has gone. Anything else is a fault of the game's, and goes on.
+    /// </summary>
+    private static bool IsExpected(Exception exception) => exception switch
+    {
+        Win32Exception or IOException => true,
+        AggregateException { InnerExceptions: var each } => each.All(IsExpected),
+        _ => false,
+    };
+
+    private void End()
+    {
         try
         {
             using Process copy = _copy.GetAwaiter().GetResult();
@@ -150,9 +182,9 @@ internal sealed unsafe class OpenGlProbe : IDisposable
             // Seen to its end, so that a game that quits at once leaves no dead copy for the system to clear away.
             copy.WaitForExit(Settling);
         }
-        catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
+        catch (Exception exception) when (IsExpected(exception))
         {
-            // It never started, has ended already, or is beyond the game's reach.
+            // The copy is as ended as the game can make it.
         }
     }
 
@@ -192,23 +224,26 @@ internal sealed unsafe class OpenGlProbe : IDisposable
     private string Await()
     {
         string silence = $"{Refusal}: it gave no answer within {_patience.TotalSeconds} s";
-        if (Task.WaitAny([_copy], Left) < 0)
+        if (WaitAny([_copy], Left) < 0)
             return silence;
         if (_copy.Exception?.InnerException is Win32Exception cannot)
             return $"{Refusal}: cannot ask a copy of the game: {cannot.Message}";
 
         Task exited = _copy.Result.WaitForExitAsync();
-        if (Task.WaitAny([_line, exited], Left) < 0)
+        if (WaitAny([_line, exited], Left) < 0)
             return silence;
 
         if (!_line.IsCompleted)
-            Task.WaitAny([_line], Settling < Left ? Settling : Left);
+            WaitAny([_line], Settling < Left ? Settling : Left);
         if (_line.Exception?.InnerException is { } failure)
             return $"{Refusal}: {failure.Message}";
         if (_line.IsCompletedSuccessfully && _line.Result is { Length: > 0 } line)
             return line;
 
         // It ended, or is ending, without a word: its exit code tells more.
-        return Task.WaitAny([exited], Left) < 0 ? silence : $"{Refusal}: exit code {_copy.Result.ExitCode}";
+        return WaitAny([exited], Left) < 0 ? silence : $"{Refusal}: exit code {_copy.Result.ExitCode}";
     }
+
+    /// <exception cref="OperationCanceledException">The game is told to quit.</exception>
+    private int WaitAny(Task[] tasks, TimeSpan limit) => Task.WaitAny(tasks, (int)Math.Ceiling(limit.TotalMilliseconds), _quit);
 }

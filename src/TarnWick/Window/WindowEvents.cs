@@ -23,6 +23,12 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        if (LostDisplay.IsLost && !WasClosed)
+        {
+            Logger.Info("The connection to the display is lost, as when the window is killed: the game quits");
+            WasClosed = true;
+        }
+
         MainLoop.SetPaused(window.IsMinimised);
     }
 

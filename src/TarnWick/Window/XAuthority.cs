@@ -1,17 +1,23 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace TarnWick;
 
 /// <summary>The cookies that X clients show a server, from the file that the session keeps them in.</summary>
-internal static class XAuthority
+internal static partial class XAuthority
 {
     /// <summary>Such a file holds a few entries. One far larger is not the session's.</summary>
     private const int LargestFile = 1 << 16;
 
+    private const string Variable = "XAUTHORITY";
+
+    /// <summary>Read as a file without a cookie in it.</summary>
+    private const string NoCookies = "/dev/null";
+
     private static string? FilePath =>
-        Environment.GetEnvironmentVariable("XAUTHORITY") is { Length: > 0 } path ? path
+        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? path
         : Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } home ? Path.Combine(home, ".Xauthority")
         : null;
 
@@ -20,20 +26,9 @@ internal static class XAuthority
 
     public static (byte[] Name, byte[] Data)? For(int display, string path)
     {
-        byte[] file;
-        try
-        {
-            using FileStream stream = File.OpenRead(path);
-            if (stream.Length > LargestFile)
-                return null;
-            file = new byte[stream.Length];
-            stream.ReadExactly(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Without a cookie the server may still let the game in, as it may SDL.
+        // Without a cookie the server may still let the game in, as it may SDL.
+        if (RegularFile.Read(path, LargestFile) is not { } file)
             return null;
-        }
 
         byte[] number = Encoding.ASCII.GetBytes(display.ToString(CultureInfo.InvariantCulture));
         var rest = new ReadOnlySpan<byte>(file);
@@ -50,6 +45,24 @@ internal static class XAuthority
         return null;
     }
 
+    /// <summary>
+    /// The X library reads the file as well, without a bound: a pipe that no one writes to holds it for good, and a device
+    /// such as /dev/zero never ends. In place of any such thing it is given an empty file, as are the game's own copies,
+    /// and they connect without a cookie, as the game would have to anyway. Called before SDL or a copy starts.
+    /// </summary>
+    public static void KeepFromHazards()
+    {
+        if (FilePath is not { } path || path == NoCookies || RegularFile.Hazard(path) is not { } hazard)
+            return;
+
+        Logger.Warning($"The display's cookies would be read from {path}, which is {hazard}: the game connects without one");
+
+        // The runtime keeps the variables of its own processes apart from those that the C library reads.
+        Environment.SetEnvironmentVariable(Variable, NoCookies);
+        if (setenv(Variable, NoCookies, replace: 1) != 0)
+            throw new LaunchException($"Cannot set {Variable} aside: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    }
+
     /// <summary>A length of two bytes, most significant first, and as many bytes.</summary>
     private static bool Field(ref ReadOnlySpan<byte> rest, out ReadOnlySpan<byte> field)
     {
@@ -61,4 +74,7 @@ internal static class XAuthority
         rest = rest[(2 + length)..];
         return true;
     }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int replace);
 }

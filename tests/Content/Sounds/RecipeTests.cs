@@ -50,6 +50,21 @@ public class RecipeTests
     public void A_faulty_recipe_stops_the_load(string recipe, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<TableException>(() => Parse(recipe)).Message);
 
+    /// <summary>
+    /// A table turns such recipes away, but they can reach the synthesiser in other ways: as a loop's or an echo's length of
+    /// silence, and nothing at all without them.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "volume": 1 }""", 0)]
+    [InlineData("""{ "volume": 1, "loop": 0.5 }""", 24000)]
+    [InlineData("""{ "volume": 1, "layers": [{ "wave": "Noise", "decay": 1, "repeat": 0 }], "echo": { "delay": 0.1, "level": 0.5 } }""", 14400)]
+    public void A_recipe_that_strikes_nothing_makes_silence(string recipe, int length)
+    {
+        Half[] samples = Synthesiser.Render(Table.Parse<Recipe>("test.json", $$"""{ "bing": {{recipe}} }""")["bing"]);
+        Assert.Equal(length, samples.Length);
+        Assert.All(samples, sample => Assert.Equal(Half.Zero, sample));
+    }
+
     [Fact]
     public void The_music_loops_on_its_own_channel() => Isolated.Run(host =>
     {

@@ -161,7 +161,9 @@ public class GameOverTests
             host.Run(0.2f);
             Assert.Equal(1, Alpha(offered));
 
-            static float Alpha(Component button) => button.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+            // As the canvas draws it: the button's own alpha, and the fade of its arrival on top.
+            static float Alpha(Component button) =>
+                (button.GetComponent<CanvasGroup>()?.Alpha ?? 1) * (button.GetComponent<IFade>()?.Opacity ?? 1);
         });
 
     /// <summary>Each reward puts the next video out of reach for half a minute.</summary>

@@ -51,7 +51,8 @@ internal sealed record Layer
     /// <summary>Saturation after the envelope, so that it bites hardest at the attack.</summary>
     public float Drive { get; init; }
 
-    internal float End => Strokes().Max(stroke => stroke.Time + Attack + stroke.Hold + Decay);
+    /// <summary>0 for a layer that strikes nothing.</summary>
+    internal float End => Strokes().Select(stroke => stroke.Time + Attack + stroke.Hold + Decay).DefaultIfEmpty().Max();
 
     internal IEnumerable<Stroke> Strokes()
     {

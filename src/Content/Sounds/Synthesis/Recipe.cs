@@ -34,7 +34,8 @@ internal sealed record Recipe
 
     internal float Duration => Loop ?? RingsUntil;
 
-    internal float RingsUntil => Layers.Max(layer => layer.End) + (Echo?.Tail ?? 0) + (Room?.Decay ?? 0);
+    /// <summary>Without a layer, only as long as the echo and the room would ring on.</summary>
+    internal float RingsUntil => Layers.Select(layer => layer.End).DefaultIfEmpty().Max() + (Echo?.Tail ?? 0) + (Room?.Decay ?? 0);
 
     internal Recipe BasedOn(Recipe model)
     {

@@ -10,12 +10,15 @@ internal static class Synthesiser
     private const float LowestAudible = 24;
     private const float ClosingFade = 0.006f;
 
-    /// <summary>The finished samples, in half precision, which sounds the same in half the memory.</summary>
+    /// <summary>
+    /// The finished samples, in half precision, which sounds the same in half the memory. A recipe without a layer that
+    /// strikes anything gives silence, as long as its loop, echo or room: none at all without them.
+    /// </summary>
     public static Half[] Render(Recipe recipe)
     {
         float[] samples = new float[Count(MathF.Max(recipe.RingsUntil, recipe.Duration))];
         var random = new Random(1);
-        float[] strokes = new float[recipe.Layers.Max(RoomForStrokes)];
+        float[] strokes = new float[recipe.Layers.Select(RoomForStrokes).DefaultIfEmpty().Max()];
         foreach (Layer layer in recipe.Layers)
             AddLayer(layer, Ratio(recipe.Transpose ?? 0), random, samples, strokes);
 
@@ -71,7 +74,7 @@ internal static class Synthesiser
     {
         IEnumerable<Stroke> strokes = layer.Strokes();
         return layer.Wave == Wave.Noise
-            ? strokes.Max(stroke => Length(layer, stroke.Hold))
+            ? strokes.Select(stroke => Length(layer, stroke.Hold)).DefaultIfEmpty().Max()
             : strokes.DistinctBy(stroke => (stroke.Pitch, stroke.Hold)).Sum(stroke => Length(layer, stroke.Hold));
     }
 
