@@ -25,18 +25,22 @@ internal static class PlatformPanels
     /// </summary>
     private static ToastPanel Toast()
     {
-        const float Width = 548, Height = 46, Up = 32;
+        const float Width = 548, Widest = 1040, Height = 46, Up = 32, Padding = 30;
         Canvas canvas = ScreenRoot.Canvas(nameof(ToastPanel), ScreenOrder.Platform);
         canvas.Require<Raycaster>().Enabled = false;
         CanvasGroup group = canvas.Attach(new CanvasGroup { Alpha = 0 });
         RectTransform pill = canvas.AddElement("Toast", Width, Height).AtBottom(Up);
-        pill.AddPill(Width, Height, Palette.Night).At(0, -4);
+        Image shadow = pill.AddPill(Width, Height, Palette.Night).At(0, -4);
         Image face = pill.AddPill(Width, Height, Palette.Panel);
         face.AddFrame(Palette.Danger, width: 4);
         return canvas.Attach(new ToastPanel
         {
             _group = group,
-            _text = face.AddText("", TextStyle.Caption with { Size = 28 }).Sized(Width - 30, Height - 8),
+            _text = face.AddText("", TextStyle.Caption with { Size = 28 }).Sized(Width - Padding, Height - 8),
+            _pills = [pill, shadow.RectTransform, face.RectTransform],
+            _narrowest = Width,
+            _widest = Widest,
+            _padding = Padding,
         });
     }
 

@@ -44,7 +44,7 @@ public class EnduranceTests
             game.Tap("GUNS");
             game.Tap(game.WaitFor<Menus.GunShopMenu>().Shop._coinUnlockPanel.GetComponentInChildren<Button>()!);
             host.Step(2);
-            Assert.StartsWith(DesktopPlatform.CannotSave, Toast());
+            Assert.Equal(DesktopPlatform.CannotSave + "the data folder is a file now", Toast());
             Assert.True(bot.PlayLevel());
             bot.GoHome();
 

@@ -140,6 +140,28 @@ public class DesktopHostTests
     }
 
     [Fact]
+    public void The_log_is_never_written_where_a_link_in_the_place_of_its_folder_points()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Links are made by hand here only on Unix.");
+        using var folder = new TempFolder();
+        string data = Path.Combine(folder.Path, "data"), real = data + ".real", elsewhere = Path.Combine(folder.Path, "elsewhere");
+        Directory.CreateDirectory(data);
+        Directory.CreateDirectory(elsewhere);
+        using var log = new LogWriter(TextWriter.Null, data);
+
+        log.Write(new(LogType.Log, "before", ""));
+        Directory.Move(data, real);
+        File.CreateSymbolicLink(data, elsewhere);
+        log.Write(new(LogType.Log, "while linked", ""));
+        File.Delete(data);
+        Directory.Move(real, data);
+        log.Write(new(LogType.Log, "after", ""));
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal(["before", "while linked", "after"], File.ReadAllLines(Path.Combine(data, "log.txt")).Select(line => line.Split(' ', 3)[2]));
+    }
+
+    [Fact]
     public void Frames_stay_even_through_jitter_and_do_not_rush_after_a_stall()
     {
         var pacer = new FramePacer(TimeSpan.Zero);

@@ -10,8 +10,11 @@ public sealed partial class Storage
     {
         string full = Inside(path);
         note = null;
+        CheckFolderToWriteInPlace();
         for (int attempt = 0; ; attempt++)
         {
+            if (attempt == 0 && CopyApart(full) is { } copied)
+                note = copied;
             if (EntryAt(full).Kind == EntryKind.None)
                 return new FileStream(full, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
@@ -39,8 +42,11 @@ public sealed partial class Storage
     {
         string full = Inside(path);
         note = null;
+        CheckFolderToWriteInPlace();
         for (int attempt = 0; ; attempt++)
         {
+            if (attempt == 0 && CopyApart(full) is { } copied)
+                note = copied;
             if (OperatingSystem.IsWindows() && EntryAt(full) is { Kind: EntryKind.None } or { IsOwnFile: true })
             {
                 try
@@ -82,7 +88,39 @@ public sealed partial class Storage
             return true;
 
         Entry open = Native.Of(file.SafeFileHandle), named = Native.At(Inside(path));
-        return open.IsOwnFile && named.IsOwnFile && (open.Device, open.Inode) == (named.Device, named.Inode);
+        return open.IsOwnFile && named.IsOwnFile && (open.Device, open.Inode) == (named.Device, named.Inode)
+            && EntryAt(Root).Kind == EntryKind.Folder;
+    }
+
+    /// <summary>A link in the folder's place would take a file opened through it elsewhere: such a file is not opened.</summary>
+    private void CheckFolderToWriteInPlace()
+    {
+        Entry folder = EntryAt(Root);
+        if (folder.Kind is not EntryKind.Folder and not EntryKind.None)
+            throw new RefusedFileException($"{Root} is {folder.Describe()} now.");
+    }
+
+    /// <summary>
+    /// A file with a second name, as a backup made with hard links leaves it, is copied to a file of its own in its place,
+    /// so that writing in place reaches this name alone and the other keeps what it held. Null when there was no such
+    /// file, else a sentence for the log; one too large to copy is left, to be set aside.
+    /// </summary>
+    private string? CopyApart(string full)
+    {
+        if (OperatingSystem.IsWindows() || EntryAt(full) is not { Kind: EntryKind.File, Links: > 1 } shared)
+            return null;
+
+        try
+        {
+            byte[] bytes = ReadFile(full, SmallFileBytes, out _) ?? [];
+            return WriteFile(full, bytes, keepsPrevious: false, flush: false) is { } failure
+                ? $"{full} has {shared.Links} names, and could not be copied apart: {failure}"
+                : $"{full} had {shared.Links} names, as a backup made with hard links leaves it, and is copied apart.";
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return $"{full} has {shared.Links} names, and could not be copied apart: {exception.Message}";
+        }
     }
 
     private static void CreateEmpty(string path)

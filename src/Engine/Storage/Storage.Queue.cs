@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
 namespace TarnWick.Engine;
 
@@ -38,8 +39,8 @@ public sealed partial class Storage
     private string? _failure;
 
     /// <summary>
-    /// Told on the game thread when writes begin to fail, with the reason, and with null when they work again. The
-    /// failing write is tried again until then, holding those behind it.
+    /// Told on the game thread when writes begin to fail, with the reason in a few words for a player, and with null when
+    /// they work again. The failing write is tried again until then, holding those behind it. The log has the whole reason.
     /// </summary>
     public event Action<string?>? WritingChanged;
 
@@ -252,7 +253,20 @@ public sealed partial class Storage
             Logger.Error($"Writing to {Root} fails, and is tried again until it works: {failure}");
         else
             Logger.Info($"Writing to {Root} works again.");
-        WritingChanged?.Invoke(failure);
+        WritingChanged?.Invoke(failure is null ? null : Briefly(failure));
+    }
+
+    /// <summary>
+    /// The system's own words, without the names of files that the disk's errors end with, or the file that a reason
+    /// of the storage's starts with: "No space left on device", "Read-only file system", "the data folder is a link now".
+    /// </summary>
+    private string Briefly(string failure)
+    {
+        string brief = Regex.Replace(failure, @"\s*:\s*'[^']*'", "");
+        int colon = brief.LastIndexOf(": ", StringComparison.Ordinal);
+        brief = colon >= 0 ? brief[(colon + 2)..] : brief;
+        brief = Regex.Replace(brief, "'([^']*)'", match => $"'{Path.GetFileName(match.Groups[1].Value)}'");
+        return brief.Replace(Root, "the data folder", StringComparison.Ordinal).TrimEnd('.');
     }
 
     /// <summary>One write of a file, or with no bytes its removal.</summary>

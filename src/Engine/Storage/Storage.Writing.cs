@@ -109,10 +109,12 @@ public sealed partial class Storage
 
     private string? WriteFile(string full, ReadOnlyMemory<byte> bytes, bool keepsPrevious, bool flush)
     {
+        string draft = DraftPath(full);
+        bool hasDraft = false;
         try
         {
             CheckFolder();
-            string draft = DraftPath(full), folder = Path.GetDirectoryName(full)!;
+            string folder = Path.GetDirectoryName(full)!;
             Directory.CreateDirectory(folder);
             ClearDraft(draft);
 
@@ -120,6 +122,7 @@ public sealed partial class Storage
             Entry written;
             using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
+                hasDraft = true;
                 file.Write(bytes.Span);
                 if (flush)
                     file.Flush(flushToDisk: true);
@@ -143,6 +146,7 @@ public sealed partial class Storage
             if (keeps)
                 KeepPrevious(full, current);
             Check(Native.Rename(draft, full), full);
+            hasDraft = false;
             if (flush)
                 Native.FlushFolder(folder);
             Remember(full, written, flush);
@@ -150,7 +154,21 @@ public sealed partial class Storage
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            return exception.Message;
+            return hasDraft ? RemoveDraft(draft, exception.Message) : exception.Message;
+        }
+    }
+
+    /// <summary>A draft that went no further gives its room back, which a full disk needs.</summary>
+    private static string RemoveDraft(string draft, string failure)
+    {
+        try
+        {
+            File.Delete(draft);
+            return failure;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return $"{failure} The draft {draft} stays: {exception.Message}";
         }
     }
 
@@ -194,7 +212,7 @@ public sealed partial class Storage
         }
         else if (now.Kind != EntryKind.Folder)
         {
-            throw new RefusedFileException($"{Root} is {now.Describe()}, not the folder that the game writes to.");
+            throw new RefusedFileException($"{Root} is {now.Describe()} now.");
         }
 
         lock (_knownLock)

@@ -25,7 +25,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             Handle(next);
         if (LostDisplay.IsLost && !WasClosed)
         {
-            Logger.Info("The connection to the display is lost, as when the window is killed: the game quits");
+            Logger.Info($"{LostDisplay.What}: the game quits");
             WasClosed = true;
         }
 

@@ -56,7 +56,7 @@ public sealed class StrangeFileTests
 
         // Run aside, so that a read that waits on a pipe fails the test instead of holding it.
         CancellationToken cancelled = TestContext.Current.CancellationToken;
-        await Task.Run(() => Read(kind, data.Path, path), cancelled).WaitAsync(TimeSpan.FromSeconds(60), cancelled);
+        await Task.Run(() => Read(kind, strange, data.Path, path), cancelled).WaitAsync(TimeSpan.FromSeconds(60), cancelled);
 
         Assert.False(strange == "dangling link" && File.Exists(target), "A file was made outside the data folder.");
         if (File.Exists(target))
@@ -109,7 +109,7 @@ public sealed class StrangeFileTests
         _ => true,
     };
 
-    private static void Read(string kind, string folder, string path)
+    private static void Read(string kind, string strange, string folder, string path)
     {
         switch (kind)
         {
@@ -139,7 +139,8 @@ public sealed class StrangeFileTests
                 using (var log = new LogWriter(console, folder, maxFileBytes: 4096))
                     log.Write(new(LogType.Log, "the line", ""));
                 Assert.EndsWith("the line", File.ReadAllText(path).TrimEnd(), StringComparison.Ordinal);
-                Assert.Contains($"was at {path}", console.ToString(), StringComparison.Ordinal);
+                // A second name is the mark of a backup made with links: the log is copied apart from it, not set aside.
+                Assert.Contains(strange == "hard link" ? $"{path} had 2 names" : $"was at {path}", console.ToString(), StringComparison.Ordinal);
                 return;
             default:
                 Isolated.Launch(folder, host =>
