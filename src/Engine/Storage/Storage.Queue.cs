@@ -100,8 +100,8 @@ public sealed partial class Storage
         ReportOutcomes();
         if (!isDone)
         {
-            Logger.Warning($"The disk took more than {WritesBound.TotalSeconds:0} s for the last saves, and these are left "
-                + $"unwritten: {string.Join(", ", writer.Unwritten().Select(Path.GetFileName))}.");
+            Logger.Warning($"The disk is too slow to write the last saves within {WritesBound.TotalSeconds:0} s, and these are "
+                + $"left unwritten: {string.Join(", ", writer.Unwritten().Select(Path.GetFileName))}.");
         }
 
         return isDone;
