@@ -35,7 +35,7 @@ internal sealed class LogWriter(TextWriter console, string folder, int maxFileBy
         try
         {
             if (_lost > 0)
-                Append(Format(new(LogType.Warning, $"{_lost} lines of the log could not be written here.", "")));
+                Append(Format(new(LogType.Warning, $"{_lost} earlier lines of the log could not be written here, before these.", "")));
             _lost = 0;
             for (; _waiting.TryPeek(out string? next); _waiting.Dequeue())
                 Append(next);

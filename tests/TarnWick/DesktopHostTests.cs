@@ -132,7 +132,7 @@ public class DesktopHostTests
         log.Write(new(LogType.Log, "after", ""));
 
         Assert.Equal(
-            ["warning: 6 lines of the log could not be written here.", .. Enumerable.Range(6, 64).Select(line => $"waited {line}"), "after"],
+            ["warning: 6 earlier lines of the log could not be written here, before these.", .. Enumerable.Range(6, 64).Select(line => $"waited {line}"), "after"],
             File.ReadAllLines(path).Select(line => line.Split(' ', 3)[2]));
         string[] said = console.ToString().Split(Environment.NewLine);
         Assert.Single(said, line => line.Contains("The log cannot be written to", StringComparison.Ordinal));
