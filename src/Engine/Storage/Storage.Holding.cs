@@ -10,7 +10,7 @@ public sealed partial class Storage
     {
         string full = Inside(path);
         note = null;
-        CheckFolderToWriteInPlace();
+        _ = FolderNow();
         for (int attempt = 0; ; attempt++)
         {
             if (attempt == 0 && CopyApart(full) is { } copied)
@@ -42,7 +42,7 @@ public sealed partial class Storage
     {
         string full = Inside(path);
         note = null;
-        CheckFolderToWriteInPlace();
+        _ = FolderNow();
         for (int attempt = 0; ; attempt++)
         {
             if (attempt == 0 && CopyApart(full) is { } copied)
@@ -90,14 +90,6 @@ public sealed partial class Storage
         Entry open = Native.Of(file.SafeFileHandle), named = Native.At(Inside(path));
         return open.IsOwnFile && named.IsOwnFile && (open.Device, open.Inode) == (named.Device, named.Inode)
             && EntryAt(Root).Kind == EntryKind.Folder;
-    }
-
-    /// <summary>A link in the folder's place would take a file opened through it elsewhere: such a file is not opened.</summary>
-    private void CheckFolderToWriteInPlace()
-    {
-        Entry folder = EntryAt(Root);
-        if (folder.Kind is not EntryKind.Folder and not EntryKind.None)
-            throw new RefusedFileException($"{Root} is {folder.Describe()} now.");
     }
 
     /// <summary>

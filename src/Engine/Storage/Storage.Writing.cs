@@ -134,7 +134,7 @@ public sealed partial class Storage
             if (OperatingSystem.IsWindows())
             {
                 if (keeps && EntryAt(PreviousPath(full)).Kind is not EntryKind.None and not EntryKind.File)
-                    SetAsideNoted(PreviousPath(full), $"{Describe(PreviousPath(full))} was at {{0}}. It is kept as {{1}}.");
+                    SetAsideStrange(PreviousPath(full));
                 if (keeps)
                     File.Replace(draft, full, PreviousPath(full), ignoreMetadataErrors: true);
                 else
@@ -202,17 +202,13 @@ public sealed partial class Storage
     /// </summary>
     private void CheckFolder()
     {
-        Entry now = EntryAt(Root);
+        Entry now = FolderNow();
         string? change = null;
         if (now.Kind == EntryKind.None)
         {
             Directory.CreateDirectory(Root);
             now = EntryAt(Root);
             change = $"The folder {Root} was gone, and is made anew: each of its files is written again.";
-        }
-        else if (now.Kind != EntryKind.Folder)
-        {
-            throw new RefusedFileException($"{Root} is {now.Describe()} now.");
         }
 
         lock (_knownLock)
@@ -229,6 +225,14 @@ public sealed partial class Storage
         }
     }
 
+    /// <summary>The folder, or nothing in its place. A link there, or anything else, would take what is written elsewhere.</summary>
+    /// <exception cref="RefusedFileException">Something other than a folder is in its place.</exception>
+    private Entry FolderNow()
+    {
+        Entry folder = EntryAt(Root);
+        return folder.Kind is EntryKind.Folder or EntryKind.None ? folder : throw new RefusedFileException($"{Root} is {folder.Describe()} now.");
+    }
+
     /// <summary>Something left at the draft's name: a draft of a cut write is removed, anything else set aside.</summary>
     private void ClearDraft(string draft)
     {
@@ -236,7 +240,7 @@ public sealed partial class Storage
         if (entry.Kind == EntryKind.File)
             File.Delete(draft);
         else if (entry.Kind != EntryKind.None)
-            SetAsideNoted(draft, $"{Describe(draft)} was at {{0}}. It is kept as {{1}}.");
+            SetAsideStrange(draft);
     }
 
     /// <summary>
@@ -249,9 +253,10 @@ public sealed partial class Storage
         if (current.Kind == EntryKind.None || (current.Kind == EntryKind.File && (!keepsPrevious || IsKnown(full, current, out _))))
             return current;
 
-        SetAsideNoted(full, current.Kind == EntryKind.File
-            ? "{0} is not the file that the game last read or wrote, so it is not kept as its previous copy. It is kept as {1}."
-            : $"{Describe(full)} was at {{0}}. It is kept as {{1}}.");
+        if (current.Kind == EntryKind.File)
+            SetAsideNoted(full, "{0} is not the file that the game last read or wrote, so it is not kept as its previous copy. It is kept as {1}.");
+        else
+            SetAsideStrange(full);
         return Entry.None;
     }
 
@@ -310,7 +315,7 @@ public sealed partial class Storage
             if (old.Kind == EntryKind.File && (old.Device, old.Inode) == (current.Device, current.Inode))
                 return;
             if (old.Kind is not EntryKind.None and not EntryKind.File)
-                SetAsideNoted(previous, $"{Describe(previous)} was at {{0}}. It is kept as {{1}}.");
+                SetAsideStrange(previous);
 
             ClearDraft(link);
             if (Native.HardLink(full, link) is var error and not 0)
@@ -331,6 +336,9 @@ public sealed partial class Storage
 
     /// <summary>Sets the thing aside, for the log to say at the next frame: {0} is the name, {1} the copy.</summary>
     private void SetAsideNoted(string path, string note) => _notes.Enqueue(string.Format(null, note, path, SetAside(path)));
+
+    /// <summary>As <see cref="SetAsideNoted"/>, for anything that is not a file, named as the system tells it.</summary>
+    private void SetAsideStrange(string path) => SetAsideNoted(path, $"{Describe(path)} was at {{0}}. It is kept as {{1}}.");
 
     /// <summary>Unlinking removes a link itself, not what it points at. A folder is refused.</summary>
     private static void RemoveEntry(string path)
