@@ -25,17 +25,7 @@ public sealed class StrangeFileTests
         "old preferences", ".lock", "log.txt", "log.old.txt",
     ];
 
-    public static TheoryData<string, string> Cases()
-    {
-        var cases = new TheoryData<string, string>();
-        foreach (string kind in Kinds)
-        {
-            foreach (string strange in Strange.Where(strange => Applies(kind, strange)))
-                cases.Add(kind, strange);
-        }
-
-        return cases;
-    }
+    public static TheoryData<string, string> Cases() => Pairs.Of(Kinds, Strange, Applies);
 
     [Theory]
     [MemberData(nameof(Cases))]

@@ -18,17 +18,8 @@ public sealed class WriterNamesTests
 
     private static string FilePath => Path.Combine(Application.DataFolder, "mySave.save");
 
-    public static TheoryData<string, string> Cases()
-    {
-        var cases = new TheoryData<string, string>();
-        foreach (string name in Names)
-        {
-            foreach (string thing in Things.Where(thing => thing != "changed" || name == "save"))
-                cases.Add(name, thing);
-        }
-
-        return cases;
-    }
+    /// <summary>Only the save can be found changed: the other names are the writer's alone.</summary>
+    public static TheoryData<string, string> Cases() => Pairs.Of(Names, Things, (name, thing) => thing != "changed" || name == "save");
 
     [Theory]
     [MemberData(nameof(Cases))]
