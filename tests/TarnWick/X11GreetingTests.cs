@@ -100,7 +100,7 @@ public class X11GreetingTests
         (byte[] Name, byte[] Data)? cookie = await Task.Run(() => XAuthority.For(0, path), TestContext.Current.CancellationToken)
             .WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
 
-        Assert.Equal((secret, hazard), (Text(cookie?.Data), RegularFile.Hazard(path)));
+        Assert.Equal((secret, hazard), (Text(cookie?.Data), Storage.HazardAt(path)));
     }
 
     private static string? Text(byte[]? bytes) => bytes is null ? null : Encoding.ASCII.GetString(bytes);

@@ -79,16 +79,20 @@ public sealed partial class Storage
 
         private static bool IsArm => RuntimeInformation.OSArchitecture is Architecture.Arm64 or Architecture.Arm;
 
-        /// <summary>The descriptor, or the system's error number.</summary>
-        public static (SafeFileHandle? Handle, int Error) Open(string path, int flags)
+        /// <summary>A terminal that is opened does not become the process's own.</summary>
+        public static int NoControllingTerminal => IsMac ? 0x20000 : 0x100;
+
+        /// <summary>The descriptor, or the system's error number. With <paramref name="follows"/>, a link is followed.</summary>
+        public static (SafeFileHandle? Handle, int Error) Open(string path, int flags, bool follows = false)
         {
-            int descriptor = open(path, flags | NonBlocking | NoFollow | CloseOnExec);
+            int descriptor = open(path, flags | NonBlocking | NoControllingTerminal | CloseOnExec | (follows ? 0 : NoFollow));
             return descriptor >= 0 ? (new SafeFileHandle(descriptor, ownsHandle: true), 0) : (null, Marshal.GetLastPInvokeError());
         }
 
-        public static Entry Of(SafeFileHandle handle) => Facts(handle, path: null);
+        public static Entry Of(SafeFileHandle handle) => Facts(handle, path: null, follows: false);
 
-        public static Entry At(string path) => Facts(handle: null, path);
+        /// <summary>What is at the name itself, or with <paramref name="follows"/> where its links lead.</summary>
+        public static Entry At(string path, bool follows = false) => Facts(handle: null, path, follows);
 
         public static int Flush(SafeFileHandle handle) => fsync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
@@ -117,20 +121,20 @@ public sealed partial class Storage
 
         public static string Message(int error) => Marshal.GetPInvokeErrorMessage(error);
 
-        private static unsafe Entry Facts(SafeFileHandle? handle, string? path)
+        private static unsafe Entry Facts(SafeFileHandle? handle, string? path, bool follows)
         {
             byte* buffer = stackalloc byte[256];
             int result;
             if (IsMac)
             {
-                result = handle is not null ? MacFstat(handle, buffer) : MacLstat(path!, buffer);
+                result = handle is not null ? MacFstat(handle, buffer) : follows ? MacStat(path!, buffer) : MacLstat(path!, buffer);
             }
             else
             {
                 const int AtCurrentFolder = -100, EmptyPath = 0x1000, NoFollowLink = 0x100, BasicFacts = 0x7ff;
                 result = handle is not null
                     ? statx(handle, "", EmptyPath, BasicFacts, buffer)
-                    : statx(AtCurrentFolder, path!, NoFollowLink, BasicFacts, buffer);
+                    : statx(AtCurrentFolder, path!, follows ? 0 : NoFollowLink, BasicFacts, buffer);
             }
 
             if (result != 0)
@@ -185,6 +189,14 @@ public sealed partial class Storage
             IsArm ? fstat(handle, facts) : fstat64(handle, facts);
 
         private static unsafe int MacLstat(string path, byte* facts) => IsArm ? lstat(path, facts) : lstat64(path, facts);
+
+        private static unsafe int MacStat(string path, byte* facts) => IsArm ? stat(path, facts) : stat64(path, facts);
+
+        [LibraryImport(Libc, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static unsafe partial int stat(string path, byte* facts);
+
+        [LibraryImport(Libc, EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static unsafe partial int stat64(string path, byte* facts);
 
         [LibraryImport(Libc, SetLastError = true)]
         private static unsafe partial int fstat(SafeFileHandle handle, byte* facts);

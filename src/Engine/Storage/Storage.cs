@@ -81,9 +81,19 @@ public sealed partial class Storage
 
     /// <summary>
     /// As <see cref="Read"/>, for a file that is in no storage's folder, such as the older version's: it is read with the same
-    /// care, and never written.
+    /// care, and never written. With <paramref name="followsLinks"/>, for a file of the desktop's that is often a link, the
+    /// file that its links lead to is read.
     /// </summary>
-    public static byte[]? ReadOutside(string path, long maxBytes) => ReadFile(path, maxBytes, out _);
+    public static byte[]? ReadOutside(string path, long maxBytes, bool followsLinks = false) =>
+        ReadFile(path, maxBytes, out _, followsLinks);
+
+    /// <summary>
+    /// What stands at the path, through any links, when a reader could wait on it for good or read it without end: "a
+    /// pipe", "a socket" or "a device". Null for nothing at all, a folder or a file. Unix only; null on Windows.
+    /// </summary>
+    public static string? HazardAt(string path) => OperatingSystem.IsWindows()
+        ? null
+        : Native.At(path, follows: true) is { Kind: EntryKind.Pipe or EntryKind.Socket or EntryKind.Device } hazard ? hazard.Describe() : null;
 
     /// <summary>
     /// Reads the file through the caller's format. Null when nothing is there, which is not logged. When the file is
@@ -164,11 +174,11 @@ public sealed partial class Storage
     /// Null when anything but a file is there, or with <paramref name="alone"/> a file with another name, which a write in
     /// place would reach too; the descriptor is then closed unread.
     /// </summary>
-    private static SafeFileHandle? OpenFile(string path, int access, bool alone)
+    private static SafeFileHandle? OpenFile(string path, int access, bool alone, bool followsLinks = false)
     {
-        (SafeFileHandle? handle, int error) = Native.Open(path, access);
+        (SafeFileHandle? handle, int error) = Native.Open(path, access, followsLinks);
         if (handle is null)
-            return error == Native.NoEntry || error == Native.LinkError || Native.At(path) is not { Kind: EntryKind.File }
+            return error == Native.NoEntry || error == Native.LinkError || Native.At(path, followsLinks) is not { Kind: EntryKind.File }
                 ? null
                 : throw new IOException($"Cannot open {path}: {Native.Message(error)}", error);
 
@@ -180,19 +190,26 @@ public sealed partial class Storage
         return null;
     }
 
-    private static byte[]? ReadFile(string path, long maxBytes, out Entry read)
+    private static byte[]? ReadFile(string path, long maxBytes, out Entry read, bool followsLinks = false)
     {
         read = Entry.None;
         if (OperatingSystem.IsWindows())
             return ReadOnWindows(path, maxBytes, out read);
 
-        if (Native.At(path) is { Kind: EntryKind.None })
+        // Looked at before it is opened, since opening a device may do something of its own.
+        Entry named = Native.At(path, followsLinks);
+        if (named.Kind == EntryKind.None)
             return null;
+        if (named.Kind != EntryKind.File)
+            throw Strange(path, named);
 
-        SafeFileHandle handle = OpenFile(path, Native.ReadOnly, alone: false) ?? throw Strange(path, Native.At(path));
+        // What was opened must be what was looked at, should another thing have been put at the name in between.
+        SafeFileHandle handle = OpenFile(path, Native.ReadOnly, alone: false, followsLinks) ?? throw Strange(path, Native.At(path, followsLinks));
         using (handle)
         {
             Entry opened = Native.Of(handle);
+            if ((opened.Device, opened.Inode) != (named.Device, named.Inode))
+                throw new RefusedFileException($"{path} was replaced as it was opened.");
             byte[] bytes = opened.Size > maxBytes ? throw TooLarge(path, opened.Size, maxBytes) : ReadAll(handle, path, opened.Size, maxBytes);
 
             // Seen again after the read, so that a file that changed while it was read is never taken for the one read.

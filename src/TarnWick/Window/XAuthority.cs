@@ -26,8 +26,18 @@ internal static partial class XAuthority
 
     public static (byte[] Name, byte[] Data)? For(int display, string path)
     {
-        // Without a cookie the server may still let the game in, as it may SDL.
-        if (RegularFile.Read(path, LargestFile) is not { } file)
+        byte[]? file;
+        try
+        {
+            file = Storage.ReadOutside(path, LargestFile, followsLinks: true);
+        }
+        catch (Exception exception) when (Storage.IsDamage(exception))
+        {
+            // Without a cookie the server may still let the game in, as it may SDL.
+            file = null;
+        }
+
+        if (file is null)
             return null;
 
         byte[] number = Encoding.ASCII.GetBytes(display.ToString(CultureInfo.InvariantCulture));
@@ -52,7 +62,7 @@ internal static partial class XAuthority
     /// </summary>
     public static void KeepFromHazards()
     {
-        if (FilePath is not { } path || path == NoCookies || RegularFile.Hazard(path) is not { } hazard)
+        if (FilePath is not { } path || path == NoCookies || Storage.HazardAt(path) is not { } hazard)
             return;
 
         Logger.Warning($"The display's cookies would be read from {path}, which is {hazard}: the game connects without one");
