@@ -8,7 +8,7 @@ public sealed partial class Storage
     /// </summary>
     public FileStream OpenToAppend(string path, out string? note)
     {
-        string full = Inside(path);
+        string full = FullPathInFolder(path);
         note = null;
         _ = FolderNow();
         for (int attempt = 0; ; attempt++)
@@ -40,7 +40,7 @@ public sealed partial class Storage
     /// </summary>
     public FileStream? Lock(string path, out string? note)
     {
-        string full = Inside(path);
+        string full = FullPathInFolder(path);
         note = null;
         _ = FolderNow();
         for (int attempt = 0; ; attempt++)
@@ -87,7 +87,7 @@ public sealed partial class Storage
         if (OperatingSystem.IsWindows())
             return true;
 
-        Entry open = Native.Of(file.SafeFileHandle), named = Native.At(Inside(path));
+        Entry open = Native.Of(file.SafeFileHandle), named = Native.At(FullPathInFolder(path));
         return open.IsOwnFile && named.IsOwnFile && (open.Device, open.Inode) == (named.Device, named.Inode)
             && EntryAt(Root).Kind == EntryKind.Folder;
     }

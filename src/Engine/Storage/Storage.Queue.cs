@@ -120,7 +120,7 @@ public sealed partial class Storage
 
     private void Hand(string path, FileJob job)
     {
-        string full = Inside(path);
+        string full = FullPathInFolder(path);
         lock (_writerLock)
         {
             job = job with { Number = ++_lastJob };

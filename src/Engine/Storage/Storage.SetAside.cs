@@ -21,7 +21,7 @@ public sealed partial class Storage
     /// </summary>
     public string SetAside(string path)
     {
-        string full = Inside(path);
+        string full = FullPathInFolder(path);
         List<(int Number, string Path)> copies = [.. KeptCopiesOf(full)];
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
         string copy = number == 1 ? SetAsidePath(full) : $"{full}.{number.ToString(CultureInfo.InvariantCulture)}{CopyExtension}";

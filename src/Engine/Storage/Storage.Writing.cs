@@ -29,7 +29,7 @@ public sealed partial class Storage
     {
         try
         {
-            return WriteFile(Inside(path), bytes, keepsPrevious, flush);
+            return WriteFile(FullPathInFolder(path), bytes, keepsPrevious, flush);
         }
         catch (RefusedFileException refused)
         {
@@ -57,7 +57,7 @@ public sealed partial class Storage
     /// </summary>
     public string? MoveOver(string from, string to)
     {
-        string source = Inside(from), target = Inside(to);
+        string source = FullPathInFolder(from), target = FullPathInFolder(to);
         string? note = EntryAt(target).Kind == EntryKind.Folder ? $"A folder was at {target}. {TrySetAside(target)}" : null;
         try
         {
@@ -78,7 +78,7 @@ public sealed partial class Storage
     /// Removes the file, or whatever else is at its name that is not a folder, now. A refusal of the disk is thrown. For
     /// a name that is never handed to the writer.
     /// </summary>
-    public void Delete(string path) => RemoveEntry(Inside(path));
+    public void Delete(string path) => RemoveEntry(FullPathInFolder(path));
 
     private void Remember(string full, Entry file, bool hasReachedDisk)
     {

@@ -50,9 +50,9 @@ public sealed partial class Storage
         return reader.ReadToEnd();
     }
 
-    /// <summary>The path in full.</summary>
+    /// <summary>The full path of a name in this storage's folder, relative to the folder or already full.</summary>
     /// <exception cref="RefusedFileException">It lies outside this storage's folder, or is the folder itself.</exception>
-    public string Inside(string path)
+    public string FullPathInFolder(string path)
     {
         string full = Path.GetFullPath(path, Root);
         string prefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
@@ -69,7 +69,7 @@ public sealed partial class Storage
     /// <exception cref="IOException">The disk refuses.</exception>
     public byte[]? Read(string path, long maxBytes)
     {
-        string full = Inside(path);
+        string full = FullPathInFolder(path);
         if (IsPending(full, out byte[]? handed))
             return handed?.ToArray();
 
@@ -110,7 +110,7 @@ public sealed partial class Storage
         }
         catch (Exception exception) when (IsDamage(exception))
         {
-            Forget(Inside(path));
+            Forget(FullPathInFolder(path));
             if (passesOver)
                 Logger.Warning($"{failure}: {exception.Message}");
             else
@@ -139,7 +139,7 @@ public sealed partial class Storage
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
     public bool IsThere(string path)
     {
-        string full = Inside(path);
+        string full = FullPathInFolder(path);
         return IsPending(full, out byte[]? handed) ? handed is not null : EntryAt(full).Kind != EntryKind.None;
     }
 
@@ -257,7 +257,7 @@ public sealed partial class Storage
 
         try
         {
-            string full = Inside(path);
+            string full = FullPathInFolder(path);
             Entry entry = Native.At(full), previous = Native.At(PreviousPath(full));
             if (entry.Kind == EntryKind.File && (previous.Device, previous.Inode) == (entry.Device, entry.Inode)
                 && !IsPending(full, out _))

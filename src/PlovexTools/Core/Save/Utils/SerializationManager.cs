@@ -75,7 +75,7 @@ public static class SerializationManager
     /// <summary>Creates the folder, then resolves the name.</summary>
     public static bool ResolvePathConflict(string filePath, out string newFilePath, ExistingFileResolveMode fileResolveMode)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Application.Storage.Inside(filePath))!);
+        Directory.CreateDirectory(Path.GetDirectoryName(Application.Storage.FullPathInFolder(filePath))!);
         return ResolveExistingFile(fileResolveMode, filePath, out newFilePath);
     }
 
