@@ -88,7 +88,7 @@ public sealed partial class Storage
             return true;
 
         Entry open = Native.Of(file.SafeFileHandle), named = Native.At(FullPathInFolder(path));
-        return open.IsOwnFile && named.IsOwnFile && (open.Device, open.Inode) == (named.Device, named.Inode)
+        return open.IsOwnFile && named.IsOwnFile && open.IsSameNode(named)
             && EntryAt(Root).Kind == EntryKind.Folder;
     }
 

@@ -20,8 +20,11 @@ public sealed partial class Storage
         /// The same file, unchanged since <paramref name="other"/> was seen. A second name does not change it: a backup made
         /// with hard links, or the previous copy kept by a link, leaves the file what it was.
         /// </summary>
-        public bool IsSameFile(Entry other) => Kind == EntryKind.File && other.Kind == EntryKind.File
-            && (Device, Inode, Size, Modified) == (other.Device, other.Inode, other.Size, other.Modified);
+        public bool IsSameFile(Entry other) => Kind == EntryKind.File && other.Kind == EntryKind.File && IsSameNode(other)
+            && (Size, Modified) == (other.Size, other.Modified);
+
+        /// <summary>One thing on the disk, whatever its names, and whether or not it changed since.</summary>
+        public bool IsSameNode(Entry other) => (Device, Inode) == (other.Device, other.Inode);
 
         public string Describe() => Kind switch
         {

@@ -213,7 +213,7 @@ public sealed partial class Storage
 
         lock (_knownLock)
         {
-            if (change is null && _folder is { } held && (held.Device, held.Inode) != (now.Device, now.Inode))
+            if (change is null && _folder is { } held && !held.IsSameNode(now))
                 change = $"The folder {Root} was replaced by another: each of its files is written again.";
             _folder = now;
         }
@@ -312,7 +312,7 @@ public sealed partial class Storage
         try
         {
             Entry old = EntryAt(previous);
-            if (old.Kind == EntryKind.File && (old.Device, old.Inode) == (current.Device, current.Inode))
+            if (old.Kind == EntryKind.File && old.IsSameNode(current))
                 return;
             if (old.Kind is not EntryKind.None and not EntryKind.File)
                 SetAsideStrange(previous);

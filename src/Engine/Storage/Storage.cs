@@ -208,7 +208,7 @@ public sealed partial class Storage
         using (handle)
         {
             Entry opened = Native.Of(handle);
-            if ((opened.Device, opened.Inode) != (named.Device, named.Inode))
+            if (!opened.IsSameNode(named))
                 throw new RefusedFileException($"{path} was replaced as it was opened.");
             byte[] bytes = opened.Size > maxBytes ? throw TooLarge(path, opened.Size, maxBytes) : ReadAll(handle, path, opened.Size, maxBytes);
 
@@ -259,7 +259,7 @@ public sealed partial class Storage
         {
             string full = FullPathInFolder(path);
             Entry entry = Native.At(full), previous = Native.At(PreviousPath(full));
-            if (entry.Kind == EntryKind.File && (previous.Device, previous.Inode) == (entry.Device, entry.Inode)
+            if (entry.Kind == EntryKind.File && previous.IsSameNode(entry)
                 && !IsPending(full, out _))
                 Logger.Info($"{full} is also its previous copy after a cut write, until the next save keeps the two apart.");
         }
