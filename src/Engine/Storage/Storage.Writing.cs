@@ -130,7 +130,7 @@ public sealed partial class Storage
             }
 
             Entry current = ClearPlace(full, keepsPrevious);
-            bool keeps = keepsPrevious && current.Kind == EntryKind.File && ReachesDisk(full, current, flush);
+            bool keeps = keepsPrevious && current.Kind == EntryKind.File && TryFlushToDisk(full, current, flush);
             if (OperatingSystem.IsWindows())
             {
                 if (keeps && EntryAt(PreviousPath(full)).Kind is not EntryKind.None and not EntryKind.File)
@@ -261,10 +261,11 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// A file read at the start may not have reached the disk, if a killed run wrote it: it is flushed here, off the game
-    /// thread, before it may become the previous copy.
+    /// Whether the file is on the disk, flushing it first unless this run knows that it is, and then remembering that it
+    /// is. A file read at the start may not have reached the disk, if a killed run wrote it: it is flushed here, off the
+    /// game thread, before it may become the previous copy.
     /// </summary>
-    private bool ReachesDisk(string full, Entry current, bool flush)
+    private bool TryFlushToDisk(string full, Entry current, bool flush)
     {
         if (!flush || IsKnown(full, current, out bool hasReachedDisk) && hasReachedDisk)
             return true;
