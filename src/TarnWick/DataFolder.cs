@@ -21,7 +21,7 @@ internal sealed class DataFolder : IDisposable
 
             // An earlier run's lock file can be writable in a folder that no longer is.
             string probe = Path.Combine(storage.Root, Path.GetRandomFileName());
-            if (storage.Write(probe, ReadOnlyMemory<byte>.Empty, flush: false) is { } failure)
+            if (storage.WriteNow(probe, ReadOnlyMemory<byte>.Empty, flush: false) is { } failure)
                 throw new IOException(failure);
             storage.Delete(probe);
 

@@ -44,7 +44,7 @@ public sealed class SoundRecording
         foreach (float sample in _samples)
             writer.Write((short)MathF.Round(sample * short.MaxValue));
         writer.Flush();
-        Storage.WriteBeside(path, file.GetBuffer().AsMemory(0, (int)file.Length));
+        Storage.WriteOutside(path, file.GetBuffer().AsMemory(0, (int)file.Length));
     }
 
     internal void Advance(float seconds)

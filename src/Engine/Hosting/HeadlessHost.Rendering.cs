@@ -16,7 +16,7 @@ public sealed partial class HeadlessHost
     }
 
     /// <summary>Writes <see cref="TakePicture"/> as a PNG file.</summary>
-    public void SavePicture(string path) => Storage.WriteBeside(path, TakePicture().Encode(ImageFormat.Png));
+    public void SavePicture(string path) => Storage.WriteOutside(path, TakePicture().Encode(ImageFormat.Png));
 
     /// <summary>Draws every frame from now on, as a window would: for measuring time and allocation.</summary>
     public void DrawEveryFrame()

@@ -32,7 +32,7 @@ public static class ScreenCapture
         byte[] picture = ReadPixels(new Rect(Vector2.Zero, Screen.Size)).Encode(ImageFormat.Png);
         foreach (string path in Requested)
         {
-            if (Application.Storage.Write(path, picture, flush: false) is { } failure)
+            if (Application.Storage.WriteNow(path, picture, flush: false) is { } failure)
                 Logger.Error($"Could not write {path}: {failure}");
         }
 

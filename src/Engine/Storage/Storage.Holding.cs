@@ -105,7 +105,7 @@ public sealed partial class Storage
         try
         {
             byte[] bytes = ReadFile(full, SmallFileBytes, out _) ?? [];
-            return WriteFile(full, bytes, keepsPrevious: false, flush: false) is { } failure
+            return ReplaceFile(full, bytes, keepsPrevious: false, flush: false) is { } failure
                 ? $"{full} has {shared.Links} names, and could not be copied apart: {failure}"
                 : $"{full} had {shared.Links} names, as a backup made with hard links leaves it, and is copied apart.";
         }

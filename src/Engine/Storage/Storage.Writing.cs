@@ -25,11 +25,11 @@ public sealed partial class Storage
     /// previous copy's name is set aside first, which the log says at the next frame. The outcome is null when the file is
     /// written, else the reason, for the caller to log.
     /// </summary>
-    public string? Write(string path, ReadOnlyMemory<byte> bytes, bool keepsPrevious = false, bool flush = true)
+    public string? WriteNow(string path, ReadOnlyMemory<byte> bytes, bool keepsPrevious = false, bool flush = true)
     {
         try
         {
-            return WriteFile(FullPathInFolder(path), bytes, keepsPrevious, flush);
+            return ReplaceFile(FullPathInFolder(path), bytes, keepsPrevious, flush);
         }
         catch (RefusedFileException refused)
         {
@@ -41,15 +41,15 @@ public sealed partial class Storage
     /// For a file outside the data folder, such as a tool's picture: a storage of the file's own folder writes it, and a
     /// failure is thrown.
     /// </summary>
-    public static void WriteBeside(string path, ReadOnlyMemory<byte> bytes)
+    public static void WriteOutside(string path, ReadOnlyMemory<byte> bytes)
     {
         string full = Path.GetFullPath(path);
-        if (new Storage(Path.GetDirectoryName(full)!).Write(full, bytes, flush: false) is { } failure)
+        if (new Storage(Path.GetDirectoryName(full)!).WriteNow(full, bytes, flush: false) is { } failure)
             throw new IOException(failure);
     }
 
-    /// <summary>As <see cref="Write(string, ReadOnlyMemory{byte}, bool, bool)"/>, in UTF-8 without a byte-order mark.</summary>
-    public string? Write(string path, string text, bool flush = true) => Write(path, Encoding.UTF8.GetBytes(text), flush: flush);
+    /// <summary>As <see cref="WriteNow(string, ReadOnlyMemory{byte}, bool, bool)"/>, in UTF-8 without a byte-order mark.</summary>
+    public string? WriteNow(string path, string text, bool flush = true) => WriteNow(path, Encoding.UTF8.GetBytes(text), flush: flush);
 
     /// <summary>
     /// Renames a file over another, as a log does with its full file. A folder in the way is set aside first; a rename
@@ -107,7 +107,11 @@ public sealed partial class Storage
         }
     }
 
-    private string? WriteFile(string full, ReadOnlyMemory<byte> bytes, bool keepsPrevious, bool flush)
+    /// <summary>
+    /// How every whole file of the folder is written, now or by the writer, as <see cref="WriteNow(string, ReadOnlyMemory{byte}, bool, bool)"/>
+    /// describes: the outcome is null, or the reason.
+    /// </summary>
+    private string? ReplaceFile(string full, ReadOnlyMemory<byte> bytes, bool keepsPrevious, bool flush)
     {
         string draft = DraftPath(full);
         bool hasDraft = false;

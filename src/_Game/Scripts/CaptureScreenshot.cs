@@ -40,7 +40,7 @@ public static class CaptureScreenshot
 
     private static bool TryWrite(Texture picture)
     {
-        if (Application.Storage.Write(_savePath, picture.Encode(ImageFormat.Png), flush: false) is not { } failure)
+        if (Application.Storage.WriteNow(_savePath, picture.Encode(ImageFormat.Png), flush: false) is not { } failure)
             return true;
 
         Logger.Error($"Could not write {_savePath}: {failure}");

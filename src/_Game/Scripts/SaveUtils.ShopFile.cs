@@ -32,7 +32,7 @@ public static partial class SaveUtils
     {
         string from = Path.Combine(Application.DataFolder, ShopFileName), to = Path.Combine(Application.DataFolder, "decryptedShopFile.json");
         if (Storage.LoadOutside(from, Storage.SmallFileBytes, Decipher, $"Cant read the shop file at {from}") is { } text
-            && Application.Storage.Write(to, text) is { } failure)
+            && Application.Storage.WriteNow(to, text) is { } failure)
             Logger.Error($"Could not write {to}: {failure}");
     }
 

@@ -74,12 +74,12 @@ public class StorageTests
 
         foreach (string path in (string[])["../data.save", Path.Combine(outer.Path, "data.save"), folder, "."])
         {
-            Assert.NotNull(storage.Write(path, "written"));
+            Assert.NotNull(storage.WriteNow(path, "written"));
             Assert.Throws<RefusedFileException>(() => storage.Read(path, Storage.SaveBytes));
         }
 
         Assert.Equal("outside", File.ReadAllText(Path.Combine(outer.Path, "data.save")));
-        Assert.Null(storage.Write("inside.save", "written"));
+        Assert.Null(storage.WriteNow("inside.save", "written"));
         Assert.Equal("written"u8.ToArray(), storage.Read(Path.Combine(folder, "inside.save"), Storage.SaveBytes));
     }
 

@@ -27,7 +27,7 @@ internal sealed class Diary
 
     public static Diary Read(string folder) => JsonSerializer.Deserialize<Diary>(File.ReadAllText(PathIn(folder)))!;
 
-    public void Write(string folder) => Storage.WriteBeside(PathIn(folder), Encoding.UTF8.GetBytes(JsonSerializer.Serialize(this)));
+    public void Write(string folder) => Storage.WriteOutside(PathIn(folder), Encoding.UTF8.GetBytes(JsonSerializer.Serialize(this)));
 
     private static string PathIn(string folder) => Path.Combine(folder, "monkey.json");
 }

@@ -57,7 +57,7 @@ public static class Texture2DX
         if (texture2DAsBytes is null or [] || (!eraseIfExist && File.Exists(fullPath)))
             return false;
 
-        Storage.WriteBeside(fullPath, texture2DAsBytes);
+        Storage.WriteOutside(fullPath, texture2DAsBytes);
         return true;
     }
 

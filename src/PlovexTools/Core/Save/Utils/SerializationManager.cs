@@ -104,7 +104,7 @@ public static class SerializationManager
                 return false;
             }
 
-            failure = Application.Storage.Write(resolved, contents);
+            failure = Application.Storage.WriteNow(resolved, contents);
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
