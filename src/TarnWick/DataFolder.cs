@@ -23,7 +23,7 @@ internal sealed class DataFolder : IDisposable
             string probe = Path.Combine(storage.Root, Path.GetRandomFileName());
             if (storage.WriteNow(probe, ReadOnlyMemory<byte>.Empty, flush: false) is { } failure)
                 throw new IOException(failure);
-            storage.Delete(probe);
+            storage.DeleteNow(probe);
 
             FileStream held = storage.Lock(Path.Combine(storage.Root, LockName), out string? note)
                 ?? throw new LaunchException($"Tarn Wick is already running on the data folder {path}.");

@@ -168,7 +168,7 @@ public sealed partial class Storage
     private void Perform(string full, FileJob job)
     {
         Writing?.Invoke(full);
-        string? failure = job.Bytes is null ? Remove(full, job.DropsPrevious) : ReplaceFile(full, job.Bytes, job.KeepsPrevious, job.Flush);
+        string? failure = job.Bytes is null ? DeleteFile(full, job.DropsPrevious) : ReplaceFile(full, job.Bytes, job.KeepsPrevious, job.Flush);
         if (failure is not null)
             throw new WriteFailure(failure);
         EndPending(full, job);

@@ -69,7 +69,7 @@ public sealed partial class Storage
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            RemoveEntry(source);
+            Unlink(source);
             return $"{note} {source} could not be renamed, and starts afresh: {exception.Message}".TrimStart();
         }
     }
@@ -78,7 +78,7 @@ public sealed partial class Storage
     /// Removes the file, or whatever else is at its name that is not a folder, now. A refusal of the disk is thrown. For
     /// a name that is never handed to the writer.
     /// </summary>
-    public void Delete(string path) => RemoveEntry(FullPathInFolder(path));
+    public void DeleteNow(string path) => Unlink(FullPathInFolder(path));
 
     private void Remember(string full, Entry file, bool hasReachedDisk)
     {
@@ -158,12 +158,12 @@ public sealed partial class Storage
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            return hasDraft ? RemoveDraft(draft, exception.Message) : exception.Message;
+            return hasDraft ? DiscardDraft(draft, exception.Message) : exception.Message;
         }
     }
 
     /// <summary>A draft that went no further gives its room back, which a full disk needs.</summary>
-    private static string RemoveDraft(string draft, string failure)
+    private static string DiscardDraft(string draft, string failure)
     {
         try
         {
@@ -176,8 +176,11 @@ public sealed partial class Storage
         }
     }
 
-    /// <summary>A delete, with its previous copy when asked. Anything but a folder is unlinked; a folder is set aside.</summary>
-    private string? Remove(string full, bool withPrevious)
+    /// <summary>
+    /// How the writer deletes a file, with its previous copy when asked: anything but a folder is unlinked, and a folder is
+    /// set aside. The outcome is null, or the reason.
+    /// </summary>
+    private string? DeleteFile(string full, bool withPrevious)
     {
         try
         {
@@ -188,7 +191,7 @@ public sealed partial class Storage
                 if (EntryAt(path).Kind == EntryKind.Folder)
                     SetAsideNoted(path, "A folder was at {0}, where the file is removed. It is kept as {1}.");
                 else
-                    RemoveEntry(path);
+                    Unlink(path);
             }
 
             return null;
@@ -345,8 +348,8 @@ public sealed partial class Storage
     /// <summary>As <see cref="SetAsideNoted"/>, for anything that is not a file, named as the system tells it.</summary>
     private void SetAsideStrange(string path) => SetAsideNoted(path, $"{Describe(path)} was at {{0}}. It is kept as {{1}}.");
 
-    /// <summary>Unlinking removes a link itself, not what it points at. A folder is refused.</summary>
-    private static void RemoveEntry(string path)
+    /// <summary>Removes whatever is at the name but a folder, which is refused: a link itself goes, not what it points at.</summary>
+    private static void Unlink(string path)
     {
         switch (EntryAt(path).Kind)
         {
