@@ -27,7 +27,7 @@ public sealed partial class Storage
                 return file;
             }
 
-            note = $"{Describe(full)} was at {full}. {TrySetAside(full)}";
+            note = SetAsideWhatIsAt(full);
             if (attempt > 0)
                 throw new RefusedFileException(note);
         }
@@ -72,7 +72,7 @@ public sealed partial class Storage
                 }
             }
 
-            note = $"{Describe(full)} was at {full}. {TrySetAside(full)}";
+            note = SetAsideWhatIsAt(full);
             if (attempt > 0)
                 throw new RefusedFileException(note);
         }

@@ -52,8 +52,8 @@ public sealed partial class Storage
         return copy;
     }
 
-    /// <summary>As <see cref="SetAside"/>, saying in a sentence where the file went, or why it stayed.</summary>
-    public string TrySetAside(string path)
+    /// <summary>As <see cref="SetAside"/>, saying in a sentence where the file went, or why it stayed, instead of throwing.</summary>
+    public string SetAsideSaying(string path)
     {
         try
         {
@@ -64,6 +64,18 @@ public sealed partial class Storage
             return $"It could not be moved aside: {exception.Message}";
         }
     }
+
+    /// <summary>As <see cref="SetAsideSaying"/>, starting with what was at the name, as the system tells it.</summary>
+    private string SetAsideWhatIsAt(string full) => $"{Describe(full)} was at {full}. {SetAsideSaying(full)}";
+
+    /// <summary>
+    /// As <see cref="SetAside"/>, for the writer, which goes on: the log says <paramref name="note"/> at the next frame, with
+    /// {0} for the name and {1} for the copy.
+    /// </summary>
+    private void SetAsideForLog(string path, string note) => _notes.Enqueue(string.Format(null, note, path, SetAside(path)));
+
+    /// <summary>As <see cref="SetAsideForLog"/>, for anything that is not a file, named as the system tells it.</summary>
+    private void SetAsideNonFile(string path) => SetAsideForLog(path, $"{Describe(path)} was at {{0}}. It is kept as {{1}}.");
 
     /// <summary>Oldest first: "name.corrupt" is the first, then "name.2.corrupt" and so on.</summary>
     private static IEnumerable<(int Number, string Path)> KeptCopiesOf(string path)

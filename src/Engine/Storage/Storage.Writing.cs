@@ -58,7 +58,7 @@ public sealed partial class Storage
     public string? MoveOver(string from, string to)
     {
         string source = FullPathInFolder(from), target = FullPathInFolder(to);
-        string? note = EntryAt(target).Kind == EntryKind.Folder ? $"A folder was at {target}. {TrySetAside(target)}" : null;
+        string? note = EntryAt(target).Kind == EntryKind.Folder ? SetAsideWhatIsAt(target) : null;
         try
         {
             if (OperatingSystem.IsWindows())
@@ -138,7 +138,7 @@ public sealed partial class Storage
             if (OperatingSystem.IsWindows())
             {
                 if (keeps && EntryAt(PreviousPath(full)).Kind is not EntryKind.None and not EntryKind.File)
-                    SetAsideStrange(PreviousPath(full));
+                    SetAsideNonFile(PreviousPath(full));
                 if (keeps)
                     File.Replace(draft, full, PreviousPath(full), ignoreMetadataErrors: true);
                 else
@@ -189,7 +189,7 @@ public sealed partial class Storage
             foreach (string path in withPrevious ? [PreviousPath(full), full] : (string[])[full])
             {
                 if (EntryAt(path).Kind == EntryKind.Folder)
-                    SetAsideNoted(path, "A folder was at {0}, where the file is removed. It is kept as {1}.");
+                    SetAsideForLog(path, "A folder was at {0}, where the file is removed. It is kept as {1}.");
                 else
                     Unlink(path);
             }
@@ -247,7 +247,7 @@ public sealed partial class Storage
         if (entry.Kind == EntryKind.File)
             File.Delete(draft);
         else if (entry.Kind != EntryKind.None)
-            SetAsideStrange(draft);
+            SetAsideNonFile(draft);
     }
 
     /// <summary>
@@ -261,9 +261,9 @@ public sealed partial class Storage
             return current;
 
         if (current.Kind == EntryKind.File)
-            SetAsideNoted(full, "{0} is not the file that the game last read or wrote, so it is not kept as its previous copy. It is kept as {1}.");
+            SetAsideForLog(full, "{0} is not the file that the game last read or wrote, so it is not kept as its previous copy. It is kept as {1}.");
         else
-            SetAsideStrange(full);
+            SetAsideNonFile(full);
         return Entry.None;
     }
 
@@ -323,7 +323,7 @@ public sealed partial class Storage
             if (old.Kind == EntryKind.File && old.IsSameNode(current))
                 return;
             if (old.Kind is not EntryKind.None and not EntryKind.File)
-                SetAsideStrange(previous);
+                SetAsideNonFile(previous);
 
             ClearDraft(link);
             if (Native.HardLink(full, link) is var error and not 0)
@@ -341,12 +341,6 @@ public sealed partial class Storage
             _notes.Enqueue($"The previous copy of {full} could not be kept: {exception.Message}");
         }
     }
-
-    /// <summary>Sets the thing aside, for the log to say at the next frame: {0} is the name, {1} the copy.</summary>
-    private void SetAsideNoted(string path, string note) => _notes.Enqueue(string.Format(null, note, path, SetAside(path)));
-
-    /// <summary>As <see cref="SetAsideNoted"/>, for anything that is not a file, named as the system tells it.</summary>
-    private void SetAsideStrange(string path) => SetAsideNoted(path, $"{Describe(path)} was at {{0}}. It is kept as {{1}}.");
 
     /// <summary>Removes whatever is at the name but a folder, which is refused: a link itself goes, not what it points at.</summary>
     private static void Unlink(string path)

@@ -114,7 +114,7 @@ public sealed partial class Storage
             if (passesOver)
                 Logger.Warning($"{failure}: {exception.Message}");
             else
-                Logger.Error($"{failure}: {exception.Message} {TrySetAside(path)}");
+                Logger.Error($"{failure}: {exception.Message} {SetAsideSaying(path)}");
             return null;
         }
     }
