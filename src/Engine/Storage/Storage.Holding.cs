@@ -82,14 +82,14 @@ public sealed partial class Storage
     /// Whether a file opened to append is still the one at its name, with no other: a link made to it, or a thing put in
     /// its place, since it was opened would be written through, or not reach the name at all.
     /// </summary>
+    /// <exception cref="RefusedFileException">Something other than a folder is in the folder's place.</exception>
     public bool IsStillAt(FileStream file, string path)
     {
         if (OperatingSystem.IsWindows())
             return true;
 
         Entry open = Native.Of(file.SafeFileHandle), named = Native.At(FullPathInFolder(path));
-        return open.IsOwnFile && named.IsOwnFile && open.IsSameNode(named)
-            && EntryAt(Root).Kind == EntryKind.Folder;
+        return open.IsOwnFile && named.IsOwnFile && open.IsSameNode(named) && FolderNow().Kind == EntryKind.Folder;
     }
 
     /// <summary>
