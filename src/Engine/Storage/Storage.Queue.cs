@@ -82,7 +82,8 @@ public sealed partial class Storage
     /// <summary>
     /// Waits within <see cref="WritesBound"/> in all for the writes still queued, each tried once more at most, and ends
     /// the writer's thread, then reports their outcomes. Later writes run on the caller's thread. False, with a warning
-    /// that names the files left unwritten, when the bound passed first.
+    /// that names the files left unwritten, when the bound passed first or a write failed, since the writes behind it
+    /// must not overtake it.
     /// </summary>
     public bool FinishWrites()
     {
@@ -97,11 +98,15 @@ public sealed partial class Storage
             return true;
 
         bool isDone = writer.Stop(WritesBound);
+        writer.TakeOutcomes(_outcomes);
+        string? refused = _outcomes.FindLast(outcome => outcome is { Error: WriteFailure, IsRetried: false }).Path;
         ReportOutcomes();
         if (!isDone)
         {
-            Logger.Warning($"The disk is too slow to write the last saves within {WritesBound.TotalSeconds:0} s, and these are "
-                + $"left unwritten: {string.Join(", ", writer.Unwritten().Select(Path.GetFileName))}.");
+            string unwritten = string.Join(", ", writer.Unwritten().Select(Path.GetFileName));
+            Logger.Warning(refused is null
+                ? $"The disk is too slow to write the last saves within {WritesBound.TotalSeconds:0} s, and these are left unwritten: {unwritten}."
+                : $"The disk refused {Path.GetFileName(refused)}, and the saves behind it are left unwritten: {unwritten}.");
         }
 
         return isDone;

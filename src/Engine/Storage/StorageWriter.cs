@@ -41,6 +41,9 @@ public sealed class StorageWriter<TJob> : IDisposable
     /// <summary>Whether the write at the head has failed and its failure was told; cleared by its success.</summary>
     private bool _isFailing;
 
+    /// <summary>Set when a write fails during the stop: those behind it stay unwritten, as they would behind a retry.</summary>
+    private bool _isHeldAtStop;
+
     /// <param name="write">
     /// Writes one file whole, on the writer's thread, and throws when it cannot. It is given the path and the job.
     /// </param>
@@ -143,8 +146,8 @@ public sealed class StorageWriter<TJob> : IDisposable
     /// <summary>
     /// Refuses further writes and waits, within <paramref name="bound"/> in all, for those queued, each of which is then
     /// tried once more at most. No write starts that would not end within the bound if it took as long as the last one,
-    /// since the process could not end before it did: the thread ends then, leaving the rest unwritten. False when writes
-    /// are left.
+    /// since the process could not end before it did, nor behind a write that failed in a way that passes, which they
+    /// must not overtake: the thread ends then, leaving the rest unwritten. False when writes are left.
     /// </summary>
     public bool Stop(TimeSpan bound)
     {
@@ -201,7 +204,7 @@ public sealed class StorageWriter<TJob> : IDisposable
     {
         lock (_lock)
         {
-            while (_queue.Count == 0 || (_isStopping && Now + _lastTook > _deadline))
+            while (_queue.Count == 0 || (_isStopping && (_isHeldAtStop || Now + _lastTook > _deadline)))
             {
                 if (_isStopping)
                 {
@@ -228,6 +231,9 @@ public sealed class StorageWriter<TJob> : IDisposable
         {
             _running = null;
             handed = _handed;
+
+            // The failed write ends with its failure, since it is not tried again; what follows it waits unwritten.
+            _isHeldAtStop |= retries && _isStopping;
             retries &= !_isStopping;
             tells = !retries || !_isFailing;
             _isFailing = retries;
