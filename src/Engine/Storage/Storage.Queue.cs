@@ -39,6 +39,12 @@ public sealed partial class Storage
     private string? _failure;
 
     /// <summary>
+    /// On the game thread, while <see cref="_failure"/> stands: the number of the last job handed over before the disk took
+    /// a write again, null until it does. The failure ends only once that job has reached the disk too.
+    /// </summary>
+    private long? _failureEndsWith;
+
+    /// <summary>
     /// Told on the game thread when writes begin to fail, with the reason in a few words for a player, and with null when
     /// they work again. The failing write is tried again until then, holding those behind it. The log has the whole reason.
     /// </summary>
@@ -229,6 +235,8 @@ public sealed partial class Storage
         string? failure = outcome.Error?.Message;
         if (outcome.IsRetried)
         {
+            // Refused again while the queue drained: what was handed over meanwhile waits behind it as well.
+            _failureEndsWith = null;
             ChangeFailure(failure);
             return;
         }
@@ -239,12 +247,28 @@ public sealed partial class Storage
         if (outcome.Error is { } fault and not WriteFailure)
             Logger.Exception(fault);
         else if (failure is null)
-            ChangeFailure(null);
+            Reached(outcome.Job.Number);
 
         if (outcome.Job.Ended is { } ended)
             ended(failure);
         else if (failure is not null)
             Logger.Error($"Could not write {outcome.Path}: {failure}");
+    }
+
+    /// <summary>
+    /// A write reached the disk. The saves handed over while the disk refused waited behind the refused one: writing works
+    /// again only once the last of them is written too, since a quit before then would still leave them unwritten.
+    /// </summary>
+    private void Reached(long number)
+    {
+        if (_failure is null)
+            return;
+
+        // Jobs are numbered as they are handed over, and reach the disk in that order, a folded one with the newer number.
+        lock (_writerLock)
+            _failureEndsWith ??= _lastJob;
+        if (number >= _failureEndsWith)
+            ChangeFailure(null);
     }
 
     /// <summary>Logs once when the writes begin to fail, and once when they work again.</summary>
@@ -254,6 +278,7 @@ public sealed partial class Storage
             return;
 
         _failure = failure;
+        _failureEndsWith = null;
         if (failure is not null)
             Logger.Error($"Writing to {Root} fails, and is tried again until it works: {failure}");
         else

@@ -7,6 +7,55 @@ public sealed class WriteQueueTests
     private static readonly TimeSpan Long = TimeSpan.FromSeconds(30);
 
     [Fact]
+    public void Writing_works_again_only_once_the_last_save_handed_over_while_the_disk_refused_has_reached_it() =>
+        Isolated.Run(host =>
+        {
+            Storage storage = Application.Storage;
+            storage.RetryDelay = Long;
+            List<string?> told = [];
+            storage.WritingChanged += told.Add;
+            string[] files = [.. ((string[])["a.save", "b.save", "c.save"]).Select(name => Path.Combine(host.DataFolder, name))];
+
+            var refusing = new RefusingFolder(host.DataFolder);
+            foreach (string file in files)
+                storage.WriteLater(file, [(byte)file[^6]]);
+            storage.ReportWrites(Storage.WritesBound);
+            Assert.NotNull(Assert.Single(told));
+
+            // The disk takes a, refuses b once more, and holds c until the test has looked.
+            using var atLast = new ManualResetEventSlim();
+            using var gate = new ManualResetEventSlim();
+            bool hasRefusedAgain = false;
+            storage.Writing = path =>
+            {
+                if (path == files[1] && !hasRefusedAgain)
+                    (hasRefusedAgain, refusing) = (true, new RefusingFolder(host.DataFolder));
+                if (path == files[2])
+                {
+                    atLast.Set();
+                    gate.Wait();
+                }
+            };
+            refusing.Dispose();
+            storage.RetryWrites();
+            storage.ReportWrites(Storage.WritesBound);
+            Assert.True(hasRefusedAgain);
+            Assert.Single(told);
+
+            refusing.Dispose();
+            storage.RetryWrites();
+            Assert.True(atLast.Wait(Long));
+            storage.ReportWrites(TimeSpan.Zero);
+            Assert.Single(told);
+
+            gate.Set();
+            host.AwaitWrites();
+            Assert.Equal(2, told.Count);
+            Assert.Null(told[1]);
+            Assert.Equal("abc", string.Concat(files.Select(File.ReadAllText)));
+        });
+
+    [Fact]
     public void A_quit_while_a_save_is_refused_leaves_the_saves_behind_it_unwritten_and_names_them() => Isolated.Run(host =>
     {
         // A file where the first save's folder should be refuses that save alone; the disk would take the others.
