@@ -179,7 +179,12 @@ public sealed partial class Storage
     private void Perform(string full, FileJob job)
     {
         Writing?.Invoke(full);
-        string? failure = job.Bytes is null ? Remove(full, job.DropsPrevious) : WriteFile(full, job.Bytes, job.KeepsPrevious, job.Flush);
+
+        // A delete folded into the save after it runs first, so that the disk passes through the state between the two
+        // and its old previous copy never stands beside the new file.
+        string? failure = job.Bytes is null || job.DropsPrevious ? Remove(full, job.DropsPrevious) : null;
+        if (failure is null && job.Bytes is { } bytes)
+            failure = WriteFile(full, bytes, job.KeepsPrevious, job.Flush);
         if (failure is not null)
             throw new WriteFailure(failure);
         EndPending(full, job);

@@ -72,4 +72,32 @@ public sealed class WriteQueueTests
         host.Logged(LogType.Error, "Could not write ");
         Assert.Equal(["slots"], Directory.GetFileSystemEntries(host.DataFolder).Select(Path.GetFileName));
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_delete_with_its_previous_copy_and_the_save_after_it_leave_no_old_previous_copy_folded_or_not(bool folds) =>
+        Isolated.Run(host =>
+        {
+            Storage storage = Application.Storage;
+            string path = Path.Combine(host.DataFolder, "record.save");
+            storage.WriteLater(path, "1"u8.ToArray());
+            host.AwaitWrites();
+            storage.WriteLater(path, "2"u8.ToArray(), keepsPrevious: true);
+            host.AwaitWrites();
+            Assert.Equal("1", File.ReadAllText(Storage.PreviousPath(path)));
+
+            // Held behind another file's write, the delete is still queued when the save comes, which folds into it.
+            using var gate = new ManualResetEventSlim(initialState: !folds);
+            storage.Writing = _ => gate.Wait();
+            storage.WriteLater(Path.Combine(host.DataFolder, "other.save"), "o"u8.ToArray());
+            storage.DeleteLater(path, withPrevious: true);
+            if (!folds)
+                host.AwaitWrites();
+            storage.WriteLater(path, "3"u8.ToArray(), keepsPrevious: true);
+            gate.Set();
+            host.AwaitWrites();
+
+            Assert.Equal(("3", false), (File.ReadAllText(path), File.Exists(Storage.PreviousPath(path))));
+        });
 }
