@@ -105,7 +105,7 @@ public sealed partial class Storage
 
         bool isDone = writer.Stop(WritesBound);
         writer.TakeOutcomes(_outcomes);
-        string? refused = _outcomes.FindLast(outcome => outcome is { Error: WriteFailure, IsRetried: false }).Path;
+        string? refused = _outcomes.FindLast(outcome => outcome is { Error: WriteFailure, IsFirstFailureBeforeRetry: false }).Path;
         ReportOutcomes();
         if (!isDone)
         {
@@ -238,7 +238,7 @@ public sealed partial class Storage
     private void Report(WriteOutcome<FileJob> outcome)
     {
         string? failure = outcome.Error?.Message;
-        if (outcome.IsRetried)
+        if (outcome.IsFirstFailureBeforeRetry)
         {
             // Refused again while the queue drained: what was handed over meanwhile waits behind it as well.
             _failureEndsWith = null;

@@ -95,7 +95,7 @@ public sealed class StorageWriterTests : IDisposable
         Assert.True(writer.WaitUntilSettled(Long));
         List<WriteOutcome<Job>> failed = [];
         writer.TakeOutcomes(failed);
-        Assert.Equal(("a", true), (Assert.Single(failed).Path, failed[0].IsRetried));
+        Assert.Equal(("a", true), (Assert.Single(failed).Path, failed[0].IsFirstFailureBeforeRetry));
         Assert.Empty(_disk.Written);
 
         _disk.Refuses = false;
@@ -122,7 +122,7 @@ public sealed class StorageWriterTests : IDisposable
         Assert.False(writer.Stop(Long));
         List<WriteOutcome<Job>> outcomes = [];
         writer.TakeOutcomes(outcomes);
-        Assert.Equal(["a:True", "a:False"], outcomes.Select(outcome => $"{outcome.Path}:{outcome.IsRetried}"));
+        Assert.Equal(["a:True", "a:False"], outcomes.Select(outcome => $"{outcome.Path}:{outcome.IsFirstFailureBeforeRetry}"));
         Assert.All(outcomes, outcome => Assert.IsType<IOException>(outcome.Error));
         Assert.Equal(["b", "a"], writer.Unwritten());
         Assert.Empty(_disk.Written);
