@@ -10,9 +10,6 @@ namespace TarnWick.Engine;
 /// <typeparam name="TJob">What one write needs, such as the bytes; only the write given to the constructor reads it.</typeparam>
 public sealed class StorageWriter<TJob> : IDisposable
 {
-    /// <summary>How long <see cref="Dispose"/> waits for the writes still queued.</summary>
-    public static readonly TimeSpan StopBound = TimeSpan.FromSeconds(5);
-
     private readonly Action<string, TJob> _write;
     private readonly Func<TJob, TJob, TJob>? _fold;
     private readonly Action? _outcomesWaiting;
@@ -167,7 +164,8 @@ public sealed class StorageWriter<TJob> : IDisposable
             return _queue.Count == 0 && _running is null;
     }
 
-    public void Dispose() => Stop(StopBound);
+    /// <summary>Stops as a quit does, within <see cref="Storage.WritesBound"/>.</summary>
+    public void Dispose() => Stop(Storage.WritesBound);
 
     /// <summary>The machine's own time, for the writer's thread alone: the game never sees it.</summary>
 #pragma warning disable RS0030
