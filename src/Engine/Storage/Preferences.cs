@@ -12,6 +12,9 @@ public static class Preferences
     private static JsonObject? _values;
     private static bool _isChanged;
     private static bool _hasFailed;
+
+    /// <summary>Set while a write is handed over and has not ended, which a refused one does only once it is written.</summary>
+    private static bool _isUnwritten;
     private static Action<string?>? _written;
 
     private static string FilePath => Path.Combine(Application.DataFolder, "preferences.json");
@@ -38,12 +41,13 @@ public static class Preferences
             return;
 
         _isChanged = false;
+        _isUnwritten = true;
         Application.Storage.WriteLater(FilePath, Encoding.UTF8.GetBytes(Values.ToJsonString()), ended: _written ??= Written);
     }
 
     /// <summary>
     /// As <see cref="Save"/>, trying a failed write again, and waiting on the disk to tell whether the file holds every
-    /// value: for a caller that must know, outside the frames.
+    /// value: for a caller that must know, outside the frames. False too when the wait ended first.
     /// </summary>
     public static bool TrySave()
     {
@@ -51,11 +55,12 @@ public static class Preferences
         Save();
         Application.Storage.RetryWrites();
         Application.Storage.ReportWrites(Storage.WritesBound);
-        return !_hasFailed && Application.Storage.Failure is null;
+        return !_isUnwritten && !_hasFailed;
     }
 
     private static void Written(string? failure)
     {
+        _isUnwritten = false;
         _hasFailed = failure is not null;
         if (failure is not null)
             Logger.Error($"Could not write {FilePath}: {failure}");

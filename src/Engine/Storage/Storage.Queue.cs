@@ -39,6 +39,12 @@ public sealed partial class Storage
     private string? _failure;
 
     /// <summary>
+    /// On the game thread, while <see cref="_failure"/> stands: the number of the last job handed over before the disk took
+    /// a write again, null until it does. The failure ends only once that job has reached the disk too.
+    /// </summary>
+    private long? _failureEndsWith;
+
+    /// <summary>
     /// Told on the game thread when writes begin to fail, with the reason in a few words for a player, and with null when
     /// they work again. The failing write is tried again until then, holding those behind it. The log has the whole reason.
     /// </summary>
@@ -82,7 +88,8 @@ public sealed partial class Storage
     /// <summary>
     /// Waits within <see cref="WritesBound"/> in all for the writes still queued, each tried once more at most, and ends
     /// the writer's thread, then reports their outcomes. Later writes run on the caller's thread. False, with a warning
-    /// that names the files left unwritten, when the bound passed first.
+    /// that names the files left unwritten, when the bound passed first or a write failed, since the writes behind it
+    /// must not overtake it.
     /// </summary>
     public bool FinishWrites()
     {
@@ -97,11 +104,15 @@ public sealed partial class Storage
             return true;
 
         bool isDone = writer.Stop(WritesBound);
+        writer.TakeOutcomes(_outcomes);
+        string? refused = _outcomes.FindLast(outcome => outcome is { Error: WriteFailure, IsFirstFailureBeforeRetry: false }).Path;
         ReportOutcomes();
         if (!isDone)
         {
-            Logger.Warning($"The disk is too slow to write the last saves within {WritesBound.TotalSeconds:0} s, and these are "
-                + $"left unwritten: {string.Join(", ", writer.Unwritten().Select(Path.GetFileName))}.");
+            string unwritten = string.Join(", ", writer.Unwritten().Select(Path.GetFileName));
+            Logger.Warning(refused is null
+                ? $"The disk is too slow to write the last saves within {WritesBound.TotalSeconds:0} s, and these are left unwritten: {unwritten}."
+                : $"The disk refused {Path.GetFileName(refused)}, and the saves behind it are left unwritten: {unwritten}.");
         }
 
         return isDone;
@@ -168,7 +179,12 @@ public sealed partial class Storage
     private void Perform(string full, FileJob job)
     {
         Writing?.Invoke(full);
-        string? failure = job.Bytes is null ? DeleteFile(full, job.DropsPrevious) : ReplaceFile(full, job.Bytes, job.KeepsPrevious, job.Flush);
+
+        // A delete folded into the save after it runs first, so that the disk passes through the state between the two
+        // and its old previous copy never stands beside the new file.
+        string? failure = job.Bytes is null || job.DropsPrevious ? DeleteFile(full, job.DropsPrevious) : null;
+        if (failure is null && job.Bytes is { } bytes)
+            failure = ReplaceFile(full, bytes, job.KeepsPrevious, job.Flush);
         if (failure is not null)
             throw new WriteFailure(failure);
         EndPending(full, job);
@@ -222,8 +238,10 @@ public sealed partial class Storage
     private void Report(WriteOutcome<FileJob> outcome)
     {
         string? failure = outcome.Error?.Message;
-        if (outcome.IsRetried)
+        if (outcome.IsFirstFailureBeforeRetry)
         {
+            // Refused again while the queue drained: what was handed over meanwhile waits behind it as well.
+            _failureEndsWith = null;
             ChangeFailure(failure);
             return;
         }
@@ -234,12 +252,28 @@ public sealed partial class Storage
         if (outcome.Error is { } fault and not WriteFailure)
             Logger.Exception(fault);
         else if (failure is null)
-            ChangeFailure(null);
+            Reached(outcome.Job.Number);
 
         if (outcome.Job.Ended is { } ended)
             ended(failure);
         else if (failure is not null)
             Logger.Error($"Could not write {outcome.Path}: {failure}");
+    }
+
+    /// <summary>
+    /// A write reached the disk. The saves handed over while the disk refused waited behind the refused one: writing works
+    /// again only once the last of them is written too, since a quit before then would still leave them unwritten.
+    /// </summary>
+    private void Reached(long number)
+    {
+        if (_failure is null)
+            return;
+
+        // Jobs are numbered as they are handed over, and reach the disk in that order, a folded one with the newer number.
+        lock (_writerLock)
+            _failureEndsWith ??= _lastJob;
+        if (number >= _failureEndsWith)
+            ChangeFailure(null);
     }
 
     /// <summary>Logs once when the writes begin to fail, and once when they work again.</summary>
@@ -249,6 +283,7 @@ public sealed partial class Storage
             return;
 
         _failure = failure;
+        _failureEndsWith = null;
         if (failure is not null)
             Logger.Error($"Writing to {Root} fails, and is tried again until it works: {failure}");
         else

@@ -10,9 +10,6 @@ namespace TarnWick.Engine;
 /// <typeparam name="TJob">What one write needs, such as the bytes; only the write given to the constructor reads it.</typeparam>
 public sealed class StorageWriter<TJob> : IDisposable
 {
-    /// <summary>How long <see cref="Dispose"/> waits for the writes still queued.</summary>
-    public static readonly TimeSpan StopBound = TimeSpan.FromSeconds(5);
-
     private readonly Action<string, TJob> _write;
     private readonly Func<TJob, TJob, TJob>? _fold;
     private readonly Action? _outcomesWaiting;
@@ -40,6 +37,9 @@ public sealed class StorageWriter<TJob> : IDisposable
 
     /// <summary>Whether the write at the head has failed and its failure was told; cleared by its success.</summary>
     private bool _isFailing;
+
+    /// <summary>Set when a write fails during the stop: those behind it stay unwritten, as they would behind a retry.</summary>
+    private bool _isHeldAtStop;
 
     /// <param name="write">
     /// Writes one file whole, on the writer's thread, and throws when it cannot. It is given the path and the job.
@@ -143,8 +143,8 @@ public sealed class StorageWriter<TJob> : IDisposable
     /// <summary>
     /// Refuses further writes and waits, within <paramref name="bound"/> in all, for those queued, each of which is then
     /// tried once more at most. No write starts that would not end within the bound if it took as long as the last one,
-    /// since the process could not end before it did: the thread ends then, leaving the rest unwritten. False when writes
-    /// are left.
+    /// since the process could not end before it did, nor behind a write that failed in a way that passes, which they
+    /// must not overtake: the thread ends then, leaving the rest unwritten. False when writes are left.
     /// </summary>
     public bool Stop(TimeSpan bound)
     {
@@ -164,7 +164,8 @@ public sealed class StorageWriter<TJob> : IDisposable
             return _queue.Count == 0 && _running is null;
     }
 
-    public void Dispose() => Stop(StopBound);
+    /// <summary>Stops as a quit does, within <see cref="Storage.WritesBound"/>.</summary>
+    public void Dispose() => Stop(Storage.WritesBound);
 
     /// <summary>The machine's own time, for the writer's thread alone: the game never sees it.</summary>
 #pragma warning disable RS0030
@@ -201,7 +202,7 @@ public sealed class StorageWriter<TJob> : IDisposable
     {
         lock (_lock)
         {
-            while (_queue.Count == 0 || (_isStopping && Now + _lastTook > _deadline))
+            while (_queue.Count == 0 || (_isStopping && (_isHeldAtStop || Now + _lastTook > _deadline)))
             {
                 if (_isStopping)
                 {
@@ -228,6 +229,9 @@ public sealed class StorageWriter<TJob> : IDisposable
         {
             _running = null;
             handed = _handed;
+
+            // The failed write ends with its failure, since it is not tried again; what follows it waits unwritten.
+            _isHeldAtStop |= retries && _isStopping;
             retries &= !_isStopping;
             tells = !retries || !_isFailing;
             _isFailing = retries;

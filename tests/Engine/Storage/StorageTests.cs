@@ -65,6 +65,23 @@ public class StorageTests
     }
 
     [Fact]
+    public void Preferences_say_they_are_saved_only_once_the_file_holds_every_value() => Isolated.Run(host =>
+    {
+        string file = Path.Combine(host.DataFolder, "preferences.json");
+        using var gate = new ManualResetEventSlim();
+        Application.Storage.Writing = _ => gate.Wait();
+        Preferences.SetInt("count", 3);
+
+        // The disk holds the write for longer than the save waits.
+        Assert.False(Preferences.TrySave());
+        Assert.False(File.Exists(file));
+
+        gate.Set();
+        Assert.True(Preferences.TrySave());
+        Assert.Equal("""{"count":3}""", File.ReadAllText(file));
+    });
+
+    [Fact]
     public void The_storage_refuses_every_path_outside_its_folder()
     {
         using var outer = new TempFolder();

@@ -95,7 +95,7 @@ public sealed class StorageWriterTests : IDisposable
         Assert.True(writer.WaitUntilSettled(Long));
         List<WriteOutcome<Job>> failed = [];
         writer.TakeOutcomes(failed);
-        Assert.Equal(("a", true), (Assert.Single(failed).Path, failed[0].IsRetried));
+        Assert.Equal(("a", true), (Assert.Single(failed).Path, failed[0].IsFirstFailureBeforeRetry));
         Assert.Empty(_disk.Written);
 
         _disk.Refuses = false;
@@ -107,21 +107,25 @@ public sealed class StorageWriterTests : IDisposable
     }
 
     [Fact]
-    public void A_stop_tries_a_refused_write_once_more_and_then_ends_it_with_its_failure()
+    public void A_stop_tries_a_refused_write_once_more_ends_it_with_its_failure_and_leaves_the_writes_behind_it()
     {
         using var writer = new StorageWriter<Job>(_disk.Write, passes: error => error is IOException) { RetryDelay = Long };
         _disk.Refuses = true;
         writer.Enqueue("a", new("a1"));
         writer.Enqueue("b", new("b1"));
+        writer.Enqueue("a", new("a2"));
         Assert.True(writer.WaitUntilSettled(Long));
         Assert.Equal(["a", "b"], writer.Unwritten());
 
-        Assert.True(writer.Stop(Long));
+        // Even a disk that takes the next write must not get b's without the a1 that came before it.
+        (_disk.Refuses, _disk.RefusesOnce) = (false, true);
+        Assert.False(writer.Stop(Long));
         List<WriteOutcome<Job>> outcomes = [];
         writer.TakeOutcomes(outcomes);
-        Assert.Equal(["a:True", "a:False", "b:False"], outcomes.Select(outcome => $"{outcome.Path}:{outcome.IsRetried}"));
+        Assert.Equal(["a:True", "a:False"], outcomes.Select(outcome => $"{outcome.Path}:{outcome.IsFirstFailureBeforeRetry}"));
         Assert.All(outcomes, outcome => Assert.IsType<IOException>(outcome.Error));
-        Assert.Empty(writer.Unwritten());
+        Assert.Equal(["b", "a"], writer.Unwritten());
+        Assert.Empty(_disk.Written);
     }
 
     [Fact]
@@ -196,7 +200,7 @@ public sealed class StorageWriterTests : IDisposable
         private readonly List<Thread> _threads = [];
         private int _running;
         private bool _hasEndedHeld;
-        private volatile bool _refuses;
+        private volatile bool _refuses, _refusesOnce;
 
         public int MostAtOnce { get; private set; }
 
@@ -205,6 +209,13 @@ public sealed class StorageWriterTests : IDisposable
         {
             get => _refuses;
             set => _refuses = value;
+        }
+
+        /// <summary>While set, the next write is refused as a full disk refuses it, and the setting goes.</summary>
+        public bool RefusesOnce
+        {
+            get => _refusesOnce;
+            set => _refusesOnce = value;
         }
 
         public bool HasEndedHeld
@@ -256,8 +267,12 @@ public sealed class StorageWriterTests : IDisposable
                         _hasEndedHeld = true;
                 }
 
-                if (path == "refused" || _refuses)
+                if (path == "refused" || _refuses || _refusesOnce)
+                {
+                    _refusesOnce = false;
                     throw new IOException("No space left on the disk.");
+                }
+
                 if (path == "fault")
                     throw new InvalidOperationException("A fault of the write.");
 
