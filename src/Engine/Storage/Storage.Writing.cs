@@ -258,8 +258,9 @@ public sealed partial class Storage
     }
 
     /// <summary>
-    /// Makes each missing folder between the storage's folder and the file, one at a time, following nothing: anything
-    /// else in a folder's place, a link above all, is set aside first, so that nothing is written where it leads.
+    /// Makes each missing folder between the storage's folder and the file, one at a time, following nothing: a link in a
+    /// folder's place, or a pipe or a device, is set aside first, so that nothing is written where it leads. A file there
+    /// may be anyone's, and refuses the write until it goes.
     /// </summary>
     private void MakeFoldersTo(string full)
     {
@@ -268,6 +269,8 @@ public sealed partial class Storage
             Entry entry = EntryAt(folder);
             if (entry.Kind == EntryKind.Folder)
                 continue;
+            if (entry.Kind == EntryKind.File)
+                throw new IOException($"Cannot make the folder {folder}: {entry.Describe()} is in its place.");
             if (entry.Kind != EntryKind.None)
                 SetAsideNonFile(folder);
 
