@@ -78,6 +78,14 @@ public sealed partial class Storage
 
         public const int NoEntry = 2;
 
+        public const int Exists = 17;
+
+        /// <summary>
+        /// How a disk without hard links answers a second name: FAT and exFAT refuse with "operation not permitted", some
+        /// network disks with "not supported". Any other error of a link is a failure of its own.
+        /// </summary>
+        public static bool RefusesSecondName(int error) => error == 1 || error == (IsMac ? 45 : 95);
+
         public static int WouldBlock => IsMac ? 35 : 11;
 
         private static bool IsArm => RuntimeInformation.OSArchitecture is Architecture.Arm64 or Architecture.Arm;
@@ -111,6 +119,9 @@ public sealed partial class Storage
         }
 
         public static int HardLink(string existing, string added) => link(existing, added) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+        /// <summary>Makes one folder, with the rights that the process's mask leaves; nothing already at the name is followed.</summary>
+        public static int MakeFolder(string path) => mkdir(path, 0x1ff) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
         /// <summary>Renames the entry itself, whatever it is, and never what a link points at.</summary>
         public static int Rename(string from, string to) => rename(from, to) == 0 ? 0 : Marshal.GetLastPInvokeError();
@@ -178,6 +189,9 @@ public sealed partial class Storage
 
         [LibraryImport(Libc, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
         private static partial int link(string existing, string added);
+
+        [LibraryImport(Libc, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int mkdir(string path, uint mode);
 
         [LibraryImport(Libc, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
         private static partial int rename(string from, string to);

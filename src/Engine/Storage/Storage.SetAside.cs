@@ -4,7 +4,7 @@ namespace TarnWick.Engine;
 
 public sealed partial class Storage
 {
-    /// <summary>How many unreadable copies of one file <see cref="SetAside"/> keeps. The oldest goes first.</summary>
+    /// <summary>How many unreadable files of one name <see cref="SetAside"/> keeps. The oldest goes first.</summary>
     public const int KeptCopies = 8;
 
     private const string CopyExtension = ".corrupt";
@@ -22,8 +22,10 @@ public sealed partial class Storage
     public string SetAside(string path)
     {
         string full = FullPathInFolder(path);
-        List<(int Number, string Path)> copies = [.. KeptCopiesOf(full)];
-        int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
+        if (FolderInTheWay(full) is var (folder, entry))
+            throw new RefusedFileException($"{full} is not moved, since {folder} is {entry.Describe()}, not a folder of the game's own.");
+
+        int number = KeptCopiesOf(full).LastOrDefault().Number + 1;
         string copy = number == 1 ? SetAsidePath(full) : $"{full}.{number.ToString(CultureInfo.InvariantCulture)}{CopyExtension}";
 
         // A copy is never replaced, even one that the count above passed over.
@@ -41,13 +43,10 @@ public sealed partial class Storage
             Check(Native.Rename(full, copy), full);
         }
 
-        foreach ((_, string oldest) in copies.Take(copies.Count + 1 - KeptCopies))
-        {
-            if (EntryAt(oldest).Kind == EntryKind.Folder)
-                Directory.Delete(oldest, recursive: true);
-            else
-                File.Delete(oldest);
-        }
+        // Only files count and go: a folder, a link or anything else set aside was never the game's to remove.
+        List<string> files = [.. KeptCopiesOf(full).Where(kept => EntryAt(kept.Path).Kind == EntryKind.File).Select(kept => kept.Path)];
+        foreach (string oldest in files.Take(files.Count - KeptCopies))
+            File.Delete(oldest);
 
         return copy;
     }

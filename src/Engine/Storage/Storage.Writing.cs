@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace TarnWick.Engine;
 
@@ -17,6 +18,11 @@ public sealed partial class Storage
     private Entry? _folder;
 
     private int _isRemade;
+
+    private int _hasSaidNoHardLinks;
+
+    /// <summary>Gives a file a second name, or the system's error number: a disk without hard links can be met without one.</summary>
+    internal Func<string, string, int> HardLink { get; set; } = Native.HardLink;
 
     /// <summary>
     /// Writes a whole file now, on the caller's thread: a draft beside it, flushed to the disk when asked, then renamed
@@ -58,6 +64,9 @@ public sealed partial class Storage
     public string? MoveOver(string from, string to)
     {
         string source = FullPathInFolder(from), target = FullPathInFolder(to);
+        if ((FolderInTheWay(source) ?? FolderInTheWay(target)) is var (folder, entry))
+            return $"{source} is not renamed, since {folder} is {entry.Describe()}, not a folder of the game's own.";
+
         string? note = EntryAt(target).Kind == EntryKind.Folder ? SetAsideWhatIsAt(target) : null;
         try
         {
@@ -78,7 +87,12 @@ public sealed partial class Storage
     /// Removes the file, or whatever else is at its name that is not a folder, now. A refusal of the disk is thrown. For
     /// a name that is never handed to the writer.
     /// </summary>
-    public void DeleteNow(string path) => Unlink(FullPathInFolder(path));
+    public void DeleteNow(string path)
+    {
+        string full = FullPathInFolder(path);
+        if (HasFoldersTo(full))
+            Unlink(full);
+    }
 
     private void Remember(string full, Entry file, bool hasReachedDisk)
     {
@@ -119,7 +133,7 @@ public sealed partial class Storage
         {
             CheckFolder();
             string folder = Path.GetDirectoryName(full)!;
-            Directory.CreateDirectory(folder);
+            MakeFoldersTo(full);
             ClearDraft(draft);
 
             // Creating a new file fails on any entry, a link included, so one planted after the clearing is not followed.
@@ -148,7 +162,7 @@ public sealed partial class Storage
             }
 
             if (keeps)
-                KeepPrevious(full, current);
+                KeepPrevious(full, current, flush);
             Check(Native.Rename(draft, full), full);
             hasDraft = false;
             if (flush)
@@ -186,6 +200,9 @@ public sealed partial class Storage
         {
             CheckFolder();
             Forget(full);
+            if (!HasFoldersTo(full))
+                return null;
+
             foreach (string path in withPrevious ? [PreviousPath(full), full] : (string[])[full])
             {
                 if (EntryAt(path).Kind == EntryKind.Folder)
@@ -238,6 +255,31 @@ public sealed partial class Storage
     {
         Entry folder = EntryAt(Root);
         return folder.Kind is EntryKind.Folder or EntryKind.None ? folder : throw new RefusedFileException($"{Root} is {folder.Describe()} now.");
+    }
+
+    /// <summary>
+    /// Makes each missing folder between the storage's folder and the file, one at a time, following nothing: a link in a
+    /// folder's place, or a pipe or a device, is set aside first, so that nothing is written where it leads. A file there
+    /// may be anyone's, and refuses the write until it goes.
+    /// </summary>
+    private void MakeFoldersTo(string full)
+    {
+        foreach (string folder in FoldersTo(full))
+        {
+            Entry entry = EntryAt(folder);
+            if (entry.Kind == EntryKind.Folder)
+                continue;
+            if (entry.Kind == EntryKind.File)
+                throw new IOException($"Cannot make the folder {folder}: {entry.Describe()} is in its place.");
+            if (entry.Kind != EntryKind.None)
+                SetAsideNonFile(folder);
+
+            // The folder above is one, so only this level is made.
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else if (Native.MakeFolder(folder) is var error and not 0 && (error != Native.Exists || EntryAt(folder).Kind != EntryKind.Folder))
+                throw new IOException($"Cannot make the folder {folder}: {Native.Message(error)}", error);
+        }
     }
 
     /// <summary>Something left at the draft's name: a draft of a cut write is removed, anything else set aside.</summary>
@@ -312,11 +354,12 @@ public sealed partial class Storage
 
     /// <summary>
     /// The file gets a second name at a draft of the previous copy, which is then renamed over the previous copy: there
-    /// is a whole previous copy at every moment, and the file's own name is never without a whole file.
+    /// is a whole previous copy at every moment, and the file's own name is never without a whole file. A disk without
+    /// hard links gets a flushed copy at the draft instead.
     /// </summary>
-    private void KeepPrevious(string full, Entry current)
+    private void KeepPrevious(string full, Entry current, bool flush)
     {
-        string previous = PreviousPath(full), link = DraftPath(previous);
+        string previous = PreviousPath(full), draft = DraftPath(previous);
         try
         {
             Entry old = EntryAt(previous);
@@ -325,20 +368,48 @@ public sealed partial class Storage
             if (old.Kind is not EntryKind.None and not EntryKind.File)
                 SetAsideNonFile(previous);
 
-            ClearDraft(link);
-            if (Native.HardLink(full, link) is var error and not 0)
+            ClearDraft(draft);
+            if (HardLink(full, draft) is var error and not 0)
             {
-                // A file system without hard links: the file moves there, and its name is without it until the draft comes.
-                _notes.Enqueue($"{full} is kept as its previous copy by a rename, since the disk refuses a second name: {Native.Message(error)}");
-                Check(Native.Rename(full, previous), previous);
-                return;
+                if (!Native.RefusesSecondName(error))
+                    throw new IOException($"Cannot give {full} a second name: {Native.Message(error)}", error);
+                if (Interlocked.Exchange(ref _hasSaidNoHardLinks, 1) == 0)
+                    _notes.Enqueue($"The disk of {Root} refuses a second name for a file ({Native.Message(error)}): each previous copy is kept as a copy.");
+                CopyDraft(full, current, draft, flush);
             }
 
-            Check(Native.Rename(link, previous), previous);
+            Check(Native.Rename(draft, previous), previous);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             _notes.Enqueue($"The previous copy of {full} could not be kept: {exception.Message}");
+        }
+    }
+
+    /// <summary>Copies the file, as it was when it was looked at, to a new draft, which is removed again if the copy fails.</summary>
+    private static void CopyDraft(string full, Entry current, string draft, bool flush)
+    {
+        byte[] bytes;
+        using (SafeFileHandle? handle = OpenFile(full, Native.ReadOnly, alone: false))
+        {
+            bytes = handle is not null && Native.Of(handle).IsSameFile(current)
+                ? ReadAll(handle, full, current.Size, current.Size)
+                : throw new IOException($"{full} changed as it was copied.");
+        }
+
+        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        try
+        {
+            using (file)
+            {
+                file.Write(bytes);
+                if (flush)
+                    file.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new IOException(DiscardDraft(draft, exception.Message), exception);
         }
     }
 

@@ -62,6 +62,41 @@ public sealed partial class Storage
     }
 
     /// <summary>
+    /// The folders between this storage's folder and a full path in it, nearest the storage's folder first. Links in the
+    /// storage's own path are the player's to make, and are followed; these are the game's, and never are.
+    /// </summary>
+    private IEnumerable<string> FoldersTo(string full)
+    {
+        char separator = Path.DirectorySeparatorChar;
+        for (int at = full.IndexOf(separator, Root.Length + 1); at > 0; at = full.IndexOf(separator, at + 1))
+            yield return full[..at];
+    }
+
+    /// <summary>
+    /// The first folder between this storage's folder and the file that is not a folder, with what is there instead:
+    /// nothing, so that nothing is under it either, or something to be refused. Null when every one is a folder.
+    /// </summary>
+    private (string Path, Entry Entry)? FolderInTheWay(string full)
+    {
+        foreach (string folder in FoldersTo(full))
+        {
+            if (EntryAt(folder) is { Kind: not EntryKind.Folder } entry)
+                return (folder, entry);
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the file can be under its folders, thrown when something that is not a folder stands for one.</summary>
+    /// <exception cref="RefusedFileException">A link, or anything else, is in the place of one of the folders.</exception>
+    private bool HasFoldersTo(string full) => FolderInTheWay(full) switch
+    {
+        null => true,
+        { Entry.Kind: EntryKind.None } => false,
+        var (folder, entry) => throw new RefusedFileException($"{folder} is {entry.Describe()}, not a folder of the game's own."),
+    };
+
+    /// <summary>
     /// The whole file, or null when nothing is there. A file handed to the writer reads as the game last handed it, at
     /// once, whether or not the disk has it yet.
     /// </summary>
@@ -72,6 +107,9 @@ public sealed partial class Storage
         string full = FullPathInFolder(path);
         if (IsPending(full, out byte[]? handed))
             return handed?.ToArray();
+
+        if (!HasFoldersTo(full))
+            return null;
 
         byte[]? bytes = ReadFile(full, maxBytes, out Entry read);
         if (read.Kind == EntryKind.File)
@@ -140,7 +178,11 @@ public sealed partial class Storage
     public bool IsThere(string path)
     {
         string full = FullPathInFolder(path);
-        return IsPending(full, out byte[]? handed) ? handed is not null : EntryAt(full).Kind != EntryKind.None;
+        if (IsPending(full, out byte[]? handed))
+            return handed is not null;
+
+        // Something in a folder's place is there too, for the read to name.
+        return FolderInTheWay(full) is { } way ? way.Entry.Kind != EntryKind.None : EntryAt(full).Kind != EntryKind.None;
     }
 
     internal static Entry EntryAt(string path)

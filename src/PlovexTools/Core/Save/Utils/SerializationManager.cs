@@ -72,12 +72,9 @@ public static class SerializationManager
         return Read(filePath, packed => StoredJson.Overwrite(Unzip(packed), loaded)) ? loaded : null;
     }
 
-    /// <summary>Creates the folder, then resolves the name.</summary>
-    public static bool ResolvePathConflict(string filePath, out string newFilePath, ExistingFileResolveMode fileResolveMode)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Application.Storage.FullPathInFolder(filePath))!);
-        return ResolveExistingFile(fileResolveMode, filePath, out newFilePath);
-    }
+    /// <summary>Resolves the name. The storage makes the record's folder as it writes, through no link.</summary>
+    public static bool ResolvePathConflict(string filePath, out string newFilePath, ExistingFileResolveMode fileResolveMode) =>
+        ResolveExistingFile(fileResolveMode, filePath, out newFilePath);
 
     public static bool ResolveExistingFile(ExistingFileResolveMode mode, string fullPath, out string newFullPath)
     {
