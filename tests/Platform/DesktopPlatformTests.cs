@@ -83,6 +83,32 @@ public class DesktopPlatformTests
     }
 
     [Fact]
+    public void A_data_folder_made_anew_gets_back_the_scores_that_this_run_never_showed()
+    {
+        using var folder = new TempFolder();
+        Isolated.Launch(folder.Path, host =>
+        {
+            Start(host);
+            SocialCenter.Initialise();
+            host.Step();
+            SocialCenter.PostScore(SocialCenter.TopScoreLeaderboard.AndroidID, "", 40);
+            host.AwaitWrites();
+        });
+        string file = Path.Combine(folder.Path, ScoreBook.FileName), scores = File.ReadAllText(file);
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            Start(host);
+            Directory.Delete(host.DataFolder, recursive: true);
+            Preferences.SetInt("count", 1);
+            Assert.True(Preferences.TrySave());
+            host.Step();
+            host.AwaitWrites();
+        });
+        Assert.Equal(scores, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void Only_web_pages_and_shared_pictures_reach_the_system_and_the_review_only_once() => Isolated.Launch(host =>
     {
         WriteSettings(host, """{ "links": { "review": "http://example.net/stars" } }""");
