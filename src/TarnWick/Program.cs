@@ -21,6 +21,7 @@ internal static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            RefusalBox.Show(exception);
             return 1;
         }
     }

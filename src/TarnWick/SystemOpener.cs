@@ -13,12 +13,14 @@ internal sealed class SystemOpener(string? searchPath = null) : ISystemOpener
     /// <summary>Some openers stay until the browser that they started closes. Past this, a silent one has succeeded.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public void Open(Uri target, Action onFailed)
+    public void Open(Uri target, Action<bool> ended)
     {
         if (OperatingSystem.IsLinux())
-            OpenOnLinux(target, onFailed);
-        else if (!SDL_OpenURL(target.AbsoluteUri))
-            Fail(target, SDL_GetError() ?? "the system gave no reason", onFailed);
+            OpenOnLinux(target, ended);
+        else if (SDL_OpenURL(target.AbsoluteUri))
+            ended(true);
+        else
+            Fail(target, SDL_GetError() ?? "the system gave no reason", ended);
     }
 
     /// <summary>Its exit codes: 3 for a tool that it could not find, 4 for a program that failed.</summary>
@@ -28,11 +30,11 @@ internal sealed class SystemOpener(string? searchPath = null) : ISystemOpener
         _ => $"{LinuxOpener} failed with exit code {exitCode}",
     };
 
-    private void OpenOnLinux(Uri target, Action onFailed)
+    private void OpenOnLinux(Uri target, Action<bool> ended)
     {
         if (FindOnPath(LinuxOpener) is not { } opener)
         {
-            Fail(target, $"{LinuxOpener} is not installed, and nothing else hands pages to the browser", onFailed);
+            Fail(target, $"{LinuxOpener} is not installed, and nothing else hands pages to the browser", ended);
             return;
         }
 
@@ -43,7 +45,7 @@ internal sealed class SystemOpener(string? searchPath = null) : ISystemOpener
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Fail(target, $"{LinuxOpener} could not be started: {exception.Message}", onFailed);
+            Fail(target, $"{LinuxOpener} could not be started: {exception.Message}", ended);
             return;
         }
 
@@ -58,12 +60,15 @@ internal sealed class SystemOpener(string? searchPath = null) : ISystemOpener
                 }
                 catch (OperationCanceledException)
                 {
+                    Application.Post(() => ended(true));
                     return;
                 }
 
                 int exitCode = process.ExitCode;
-                if (exitCode != 0)
-                    Application.Post(() => Fail(target, Explain(exitCode), onFailed));
+                if (exitCode == 0)
+                    Application.Post(() => ended(true));
+                else
+                    Application.Post(() => Fail(target, Explain(exitCode), ended));
             }
         });
     }
@@ -73,9 +78,9 @@ internal sealed class SystemOpener(string? searchPath = null) : ISystemOpener
         .Select(folder => Path.Combine(folder, program))
         .FirstOrDefault(File.Exists);
 
-    private static void Fail(Uri target, string reason, Action onFailed)
+    private static void Fail(Uri target, string reason, Action<bool> ended)
     {
         Logger.Warning($"Could not open {target.AbsoluteUri}: {reason}");
-        onFailed();
+        ended(false);
     }
 }

@@ -83,6 +83,32 @@ public class DesktopPlatformTests
     }
 
     [Fact]
+    public void A_data_folder_made_anew_gets_back_the_scores_that_this_run_never_showed()
+    {
+        using var folder = new TempFolder();
+        Isolated.Launch(folder.Path, host =>
+        {
+            Start(host);
+            SocialCenter.Initialise();
+            host.Step();
+            SocialCenter.PostScore(SocialCenter.TopScoreLeaderboard.AndroidID, "", 40);
+            host.AwaitWrites();
+        });
+        string file = Path.Combine(folder.Path, ScoreBook.FileName), scores = File.ReadAllText(file);
+
+        Isolated.Launch(folder.Path, host =>
+        {
+            Start(host);
+            Directory.Delete(host.DataFolder, recursive: true);
+            Preferences.SetInt("count", 1);
+            Assert.True(Preferences.TrySave());
+            host.Step();
+            host.AwaitWrites();
+        });
+        Assert.Equal(scores, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void Only_web_pages_and_shared_pictures_reach_the_system_and_the_review_only_once() => Isolated.Launch(host =>
     {
         WriteSettings(host, """{ "links": { "review": "http://example.net/stars" } }""");
@@ -107,6 +133,38 @@ public class DesktopPlatformTests
             ["http://example.net/stars", "https://example.org/tarn-wick/first-promo-game"],
             opened[..^1].Select(page => page.AbsoluteUri));
         Assert.Equal(picture, new Uri(opened[^1].AbsoluteUri).LocalPath);
+    });
+
+    /// <summary>A finger still tapping where a link came up, and a browser that takes its time to come.</summary>
+    [Fact]
+    public void A_burst_of_taps_hands_each_page_and_the_picture_to_the_system_once() => Isolated.Launch(host =>
+    {
+        FakeOpener opener = Start(host, new FakeOpener { Holds = true });
+        string picture = Path.Combine(host.DataFolder, "best.png");
+        File.WriteAllText(picture, "");
+        string promo = DeviceServices.Links.AddressOf(Link.FirstPromoGame);
+
+        Burst(20);
+        opener.EndHeld();
+        Burst(DesktopLinks.QuietSeconds - 0.1f);
+        Assert.Equal(2, opener.Opened.Count);
+        DeviceServices.Links.Open(DeviceServices.Links.AddressOf(Link.SecondPromoGame));
+        Assert.Equal(3, opener.Opened.Count);
+
+        host.Run(0.2f);
+        Burst(1);
+        Assert.Equal(
+            [promo, picture, DeviceServices.Links.AddressOf(Link.SecondPromoGame), promo, picture],
+            opener.Opened.Select(target => target.IsFile ? target.LocalPath : target.AbsoluteUri));
+
+        void Burst(float seconds)
+        {
+            for (float end = Time.RealNow + seconds; Time.RealNow < end; host.Step())
+            {
+                DeviceServices.Links.Open(promo);
+                DeviceServices.Share.SharePicture(picture, "", "Look");
+            }
+        }
     });
 
     [Theory]
@@ -163,13 +221,14 @@ public class DesktopPlatformTests
     }
 
     /// <param name="opens">False for a desktop without a browser or a viewer.</param>
-    private static List<Uri> Start(HeadlessHost host, bool opens = true)
+    private static List<Uri> Start(HeadlessHost host, bool opens = true) => Start(host, new FakeOpener { Opens = opens }).Opened;
+
+    private static FakeOpener Start(HeadlessHost host, FakeOpener opener)
     {
-        var opener = new RecordingOpener { Opens = opens };
         host.Start(TarnWickGame.Define(opener) with { Scenes = [new("Empty", () => [])] });
         TestServices.StartPointerEvents();
         host.Step(2);
-        return opener.Opened;
+        return opener;
     }
 
     private static T Shown<T>()
@@ -180,19 +239,5 @@ public class DesktopPlatformTests
     {
         host.Tap(Shown<T>().GetComponentInChildren<Button>()!);
         host.Step();
-    }
-
-    private sealed class RecordingOpener : ISystemOpener
-    {
-        public bool Opens { get; init; }
-
-        public List<Uri> Opened { get; } = [];
-
-        public void Open(Uri target, Action onFailed)
-        {
-            Opened.Add(target);
-            if (!Opens)
-                onFailed();
-        }
     }
 }

@@ -48,16 +48,16 @@ public class DesktopHostTests
                 File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserExecute);
             }
 
-            int failures = 0;
-            new SystemOpener(folder.Path).Open(new Uri("https://example.org/page"), () => failures++);
+            bool? taken = null;
+            new SystemOpener(folder.Path).Open(new Uri("https://example.org/page"), answer => taken = answer);
             var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (failures == 0 && waited.Elapsed < TimeSpan.FromSeconds(reason is null ? 1 : 10))
+            while (taken is null && waited.Elapsed < TimeSpan.FromSeconds(10))
             {
                 host.Step();
                 Thread.Sleep(10);
             }
 
-            Assert.Equal(reason is null ? 0 : 1, failures);
+            Assert.Equal(reason is null, taken);
             if (reason is not null)
                 host.Logged(LogType.Warning, reason);
         });

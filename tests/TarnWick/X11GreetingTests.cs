@@ -29,7 +29,7 @@ public class X11GreetingTests
         listener.Stop();
         await served;
         Assert.Equal(isRefused ? $"The display {display} did not answer within 0.3 s." : null, refusal?.Message);
-        Assert.True(refusal is null or LaunchException);
+        Assert.True(refusal is null or LaunchException { IsDisplayFailure: true });
     }
 
     /// <summary>Two entries, for displays 3 and 12, as a session's file holds them. Cut short, it gives nothing.</summary>

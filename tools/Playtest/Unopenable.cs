@@ -10,8 +10,14 @@ public sealed class Unopenable : ISystemOpener
     /// <summary>Where the toast that is up stands on the screen.</summary>
     public static Rect Toast => Scenes.FindComponents<ToastPanel>().Single().Transform.Find("Toast")!.Require<RectTransform>().ScreenRect;
 
-    public void Open(Uri target, Action onFailed) => onFailed();
+    public void Open(Uri target, Action<bool> ended) => ended(false);
 
-    /// <summary>Asks for a page, so that the toast comes up.</summary>
-    public static void RaiseToast() => DeviceServices.Links.Open(DeviceServices.Links.AddressOf(Link.PlovexFacebook));
+    private static int _raised;
+
+    /// <summary>Asks for a page, so that the toast comes up. Each asks for the next one, since a page asked for again within a few seconds is not.</summary>
+    public static void RaiseToast()
+    {
+        Link[] links = Enum.GetValues<Link>();
+        DeviceServices.Links.Open(DeviceServices.Links.AddressOf(links[_raised++ % links.Length]));
+    }
 }

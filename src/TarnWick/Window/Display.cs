@@ -9,13 +9,13 @@ internal sealed class Display : IDisposable
     /// A display answers in milliseconds, and in well under a second through a slow forwarded connection. Past this, a
     /// player takes the game for hung; the start ends instead, and says why.
     /// </summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private Display()
     {
     }
 
-    private static bool IsX11 => OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    public static bool IsX11 => OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>
     /// Names the display in the log, and sees on another thread that it answers: SDL waits on it without a limit. Opening
@@ -71,7 +71,7 @@ internal sealed class Display : IDisposable
         if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             SDL_Quit();
-            throw new LaunchException("No display was found to open the window on.");
+            throw new LaunchException("No display was found to open the window on.", isDisplayFailure: true);
         }
 
         return new();

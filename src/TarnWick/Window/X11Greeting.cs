@@ -41,7 +41,7 @@ internal static partial class X11Greeting
         }
         catch (OperationCanceledException)
         {
-            throw new LaunchException($"The display {display} did not answer within {patience.TotalSeconds:0.##} s.");
+            throw new LaunchException($"The display {display} did not answer within {patience.TotalSeconds:0.##} s.", isDisplayFailure: true);
         }
     }
 

@@ -70,7 +70,7 @@ internal static partial class XAuthority
         // The runtime keeps the variables of its own processes apart from those that the C library reads.
         Environment.SetEnvironmentVariable(Variable, NoCookies);
         if (setenv(Variable, NoCookies, replace: 1) != 0)
-            throw new LaunchException($"Cannot set {Variable} aside: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            throw new LaunchException($"Cannot set {Variable} aside: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}", isDisplayFailure: true);
     }
 
     /// <summary>A length of two bytes, most significant first, and as many bytes.</summary>

@@ -166,6 +166,22 @@ public class GameOverTests
                 (button.GetComponent<CanvasGroup>()?.Alpha ?? 1) * (button.GetComponent<IFade>()?.Opacity ?? 1);
         });
 
+    /// <summary>The card comes up where the fight's taps land, and a quick player is still tapping.</summary>
+    [Fact]
+    public void A_burst_of_taps_on_a_promoted_game_opens_its_page_once() => Isolated.Launch(host =>
+    {
+        var opener = new FakeOpener();
+        new Bot(GameDriver.Start(host, opener: opener)).StartLevel();
+        FakeAdverts.Install().HasRewardedVideo = false;
+        FailMenu menu = host.Show<FailMenu>();
+        MenuButton promotion = new[] { menu._promoFirstBt, menu._promoSecondBt, menu._promoThirdBt }
+            .Single(button => button.GameObject.ActiveSelf);
+
+        for (float end = Time.RealNow + 3; Time.RealNow < end;)
+            host.Tap(promotion);
+        Assert.Single(opener.Opened);
+    });
+
     /// <summary>Each reward puts the next video out of reach for half a minute.</summary>
     [Fact]
     [LaunchesGame]
