@@ -54,12 +54,21 @@ public static partial class SaveUtils
         public static int GetPlayerPrefsInt(string key)
         {
             string? value = Find(key, PlayerPrefInfo.Type.TString);
-            if (double.TryParse(value, CultureInfo.CurrentCulture, out double number))
+            if (TryReadNumber(value, out double number))
                 return (int)Math.Floor(number);
 
             Logger.Error(value is null ? $"cant find player prefs {key}" : $"Cant parse {value}");
             return 0;
         }
+
+        /// <summary>
+        /// The old version wrote its numbers in one form, with a point and a plain minus, whatever the phone's language.
+        /// That form takes no separators of thousands, or "1,5" would read as 15 before a German reading could give 1.5:
+        /// the current culture comes second, for a value written some other way.
+        /// </summary>
+        private static bool TryReadNumber(string? value, out double number) =>
+            double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number)
+            || double.TryParse(value, CultureInfo.CurrentCulture, out number);
 
         public static bool GetPlayerPrefsBool(string key) => Find(key, PlayerPrefInfo.Type.TBool) == "true";
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game;
 using Menus;
 using Playtest;
@@ -191,6 +192,23 @@ public sealed class OldSaveImportTests
         host.Logged(LogType.Error, "Cant read the shop file");
         Assert.Equal(0, Stored<PlayerSave>().CoinWallet.Value);
         Assert.Equal(3, Directory.GetFiles(host.DataFolder, "*.save").Length);
+    });
+
+    /// <summary>The old version wrote "-3", "12.5" and "7" so in every language; "1,5" reads as this run's culture has it, if at all.</summary>
+    [Theory]
+    [InlineData("", 15)]
+    [InlineData("de-DE", 1)]
+    [InlineData("fr-FR", 1)]
+    [InlineData("he-IL", 15)]
+    [InlineData("ar-SA", 0)]
+    [InlineData("fa-IR", 0)]
+    public void Old_numbers_read_alike_in_every_language(string culture, int commaFive) => Isolated.Launch(host =>
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        Import(host, Preferences(("coins", "12.5"), ("loose_count", "-3"), ("score_0", "7"), ("Ses", "1,5")), shop: null);
+
+        int[] read = [.. ((string[])["coins", "loose_count", "score_0", "Ses"]).Select(SaveUtils.PlayerPrefs.GetPlayerPrefsInt)];
+        Assert.Equal([12, -3, 7, commaFive], read);
     });
 
     [Theory]

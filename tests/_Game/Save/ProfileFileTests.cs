@@ -17,14 +17,15 @@ public sealed class ProfileFileTests : IDisposable
     [Fact]
     public void A_new_profile_has_exactly_these_files() => Isolated.Run(host =>
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        // The clock's own offset, so that the test reads the same in every zone.
+        string now = host.WallClock.ToString("yyyy-MM-dd'T'HH:mm:ss.fffffffzzz", CultureInfo.InvariantCulture);
         LoadSaves();
         SaveAll();
         host.AwaitWrites();
 
         Assert.Equal(
-            Record("user", """
-                "SessionCount":0,"LastTimePlayed":{"sDate":"01/15/2030 12:00:00"},"FirstTimePlayed":{"sDate":""},
+            Record("user", $$"""
+                "SessionCount":0,"LastTimePlayed":{"sDate":"{{now}}"},"FirstTimePlayed":{"sDate":""},
                 "GameOptions":{"IsSoundMuted":false,"IsMusicMuted":false,"HapticsEnabled":true},"LastPromotionSeen":0,
                 "SocialRewardState":{"PlovexFBClaimed":false,"PlovexINClaimed":false,
                 "DravikFBClaimed":false,"DravikINClaimed":false}
@@ -43,7 +44,7 @@ public sealed class ProfileFileTests : IDisposable
             Record("meta", $$"""
                 "GunInventory":{"_items":[{{Entries<GunType>(72)}}]},"EquippedGun":0,
                 "OutfitInventory":{"_items":[{{Entries<OutfitType>(63)}}]},"EquippedOutfit":0,
-                "DailyReward":{"LastClaimed":{"sDate":"01/15/2030 12:00:00"},"CompletedCount":-1,"Day":1,
+                "DailyReward":{"LastClaimed":{"sDate":"{{now}}"},"CompletedCount":-1,"Day":1,
                 "HasFinalReward":false,"FinalReward":0},"RateCountdown":10,"RatingDone":false,
                 "SecondBestGunDamage":0,"BestGunIncreaser":0,"OutfitBonusMachineCooldown":0,"AlreadyUseBonusMachine":false,
                 "RewardPaidForKill":0
@@ -191,6 +192,37 @@ public sealed class ProfileFileTests : IDisposable
             host.Logged(LogType.Warning, "GunType inventory");
             Assert.Equal(Enum.GetValues<GunType>(), Meta.GunInventory.GetAllItems().Select(item => item.Type));
             Assert.Equal(GunType.Uzi, Assert.Single(MetaUtils.GetPurchasedGuns()).Type);
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("th-TH")]
+    [InlineData("fa-IR")]
+    public void Dates_of_an_older_file_read_in_the_language_that_wrote_them_and_in_any_other_after(string culture)
+    {
+        // As the older version wrote the host's first clock: the culture's short date and long time.
+        string old = new DateTime(2030, 1, 15, 12, 0, 0).ToString(CultureInfo.GetCultureInfo(culture));
+        File.WriteAllText(PathOf("user"), $$$"""{"SessionCount":1,"FirstTimePlayed":{"sDate":"{{{old}}}"}}""");
+        File.WriteAllText(PathOf("meta"), $$$"""{"DailyReward":{"LastClaimed":{"sDate":"{{{old}}}"},"CompletedCount":0}}""");
+
+        Assert.Equal("0 False", Played(_folder.Path, culture, hoursLater: 2));
+        Assert.All((string[])["user", "meta"], name => Assert.DoesNotContain(old, Text(name), StringComparison.Ordinal));
+        Assert.Equal("1 True", Played(_folder.Path, "dz-BT", hoursLater: 26));
+
+        static string Played(string folder, string culture, int hoursLater) => Isolated.Measure(folder, host =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            host.WallClock += TimeSpan.FromHours(hoursLater);
+            host.Start();
+            LoadSaves();
+            string seen = $"{(Time.WallClock - User.FirstTimePlayed.Get()).Days} {Meta.DailyReward.IsAvailableToClaim()}";
+            User.Save();
+            Meta.Save();
+            host.AwaitWrites();
+            return seen;
         });
     }
 
