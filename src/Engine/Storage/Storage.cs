@@ -143,20 +143,9 @@ public sealed partial class Storage
         return IsPending(full, out byte[]? handed) ? handed is not null : EntryAt(full).Kind != EntryKind.None;
     }
 
-    internal static Entry EntryAt(string path)
-    {
-        if (!OperatingSystem.IsWindows())
-            return Native.At(path);
+    internal static Entry EntryAt(string path) => OperatingSystem.IsWindows() ? Windows.At(path) : Native.At(path);
 
-        var info = new FileInfo(path);
-        return info.Attributes switch
-        {
-            (FileAttributes)(-1) => Entry.None,
-            var attributes when attributes.HasFlag(FileAttributes.ReparsePoint) => new(EntryKind.Link, 1, 0, 0, 0),
-            var attributes when attributes.HasFlag(FileAttributes.Directory) => new(EntryKind.Folder, 1, 0, 0, 0),
-            _ => new(EntryKind.File, 1, info.Length, 0, 0, info.LastWriteTimeUtc.Ticks),
-        };
-    }
+    private static Entry EntryOf(SafeFileHandle handle) => OperatingSystem.IsWindows() ? Windows.Of(handle) : Native.Of(handle);
 
     private static string Describe(string path) => EntryAt(path).Describe() switch
     {
@@ -242,8 +231,16 @@ public sealed partial class Storage
         if (read.Kind != EntryKind.File)
             throw Strange(path, read);
 
+        // Opening follows a reparse point put at the name since it was looked at: what was opened must be what was looked at.
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        return file.Length > maxBytes ? throw TooLarge(path, file.Length, maxBytes) : ReadAll(file.SafeFileHandle, path, file.Length, maxBytes);
+        Entry opened = Windows.Of(file.SafeFileHandle, path);
+        if (!opened.IsSameNode(read) || opened.Kind != EntryKind.File)
+            throw new RefusedFileException($"{path} was replaced as it was opened.");
+        byte[] bytes = opened.Size > maxBytes ? throw TooLarge(path, opened.Size, maxBytes) : ReadAll(file.SafeFileHandle, path, opened.Size, maxBytes);
+
+        Entry after = Windows.Of(file.SafeFileHandle, path);
+        read = after.IsSameFile(opened) ? after : Entry.None;
+        return bytes;
     }
 
     /// <summary>
@@ -252,13 +249,10 @@ public sealed partial class Storage
     /// </summary>
     private void NoteCutReplace(string path)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         try
         {
             string full = FullPathInFolder(path);
-            Entry entry = Native.At(full), previous = Native.At(PreviousPath(full));
+            Entry entry = EntryAt(full), previous = EntryAt(PreviousPath(full));
             if (entry.Kind == EntryKind.File && previous.IsSameNode(entry)
                 && !IsPending(full, out _))
                 Logger.Info($"{full} is also its previous copy after a cut write, until the next save keeps the two apart.");
