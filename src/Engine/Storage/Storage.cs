@@ -25,6 +25,16 @@ public sealed partial class Storage
 
     public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
+    /// <summary>
+    /// How the system tells two names apart: Windows's file systems do not tell case apart, so "Player.save" there is
+    /// player.save.
+    /// </summary>
+    internal static StringComparison NameComparison =>
+        OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+
+    /// <summary>As <see cref="NameComparison"/>, for the storage's tables of files.</summary>
+    internal static StringComparer NameComparer => StringComparer.FromComparison(NameComparison);
+
     public string Root { get; }
 
     /// <summary>Where a file kept the contents that its last replacing write took the place of.</summary>
@@ -52,13 +62,19 @@ public sealed partial class Storage
 
     /// <summary>The full path of a name in this storage's folder, relative to the folder or already full.</summary>
     /// <exception cref="RefusedFileException">It lies outside this storage's folder, or is the folder itself.</exception>
-    public string FullPathInFolder(string path)
+    public string FullPathInFolder(string path) => FullPathIn(Root, path, NameComparison);
+
+    /// <summary>
+    /// As <see cref="FullPathInFolder"/>, comparing names by <paramref name="comparison"/>. The folder's part is given as
+    /// <paramref name="root"/> spells it, so that one file has one full path, however a caller wrote the folder's name.
+    /// </summary>
+    internal static string FullPathIn(string root, string path, StringComparison comparison)
     {
-        string full = Path.GetFullPath(path, Root);
-        string prefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
-        return full.StartsWith(prefix, StringComparison.Ordinal) && full.Length > prefix.Length
-            ? full
-            : throw new RefusedFileException($"{full} lies outside {Root}.");
+        string full = Path.GetFullPath(path, root);
+        string prefix = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
+        return full.StartsWith(prefix, comparison) && full.Length > prefix.Length
+            ? prefix + full[prefix.Length..]
+            : throw new RefusedFileException($"{full} lies outside {root}.");
     }
 
     /// <summary>
