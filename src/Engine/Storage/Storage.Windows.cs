@@ -27,9 +27,7 @@ public sealed partial class Storage
                 return Of(handle, path);
 
             int error = Marshal.GetLastPInvokeError();
-            return error is FileNotFound or PathNotFound or InvalidName
-                ? Entry.None
-                : throw new IOException($"Cannot look at {path}: {Marshal.GetPInvokeErrorMessage(error)}", Marshal.GetHRForLastWin32Error());
+            return error is FileNotFound or PathNotFound or InvalidName ? Entry.None : throw Failure(path, error);
         }
 
         /// <summary>What an open handle is. The time is that of the last write, in the system's ticks of 100 ns.</summary>
@@ -45,10 +43,7 @@ public sealed partial class Storage
             }
 
             if (!GetFileInformationByHandle(handle, out Facts facts))
-            {
-                int error = Marshal.GetLastPInvokeError();
-                throw new IOException($"Cannot look at {path ?? "a file"}: {Marshal.GetPInvokeErrorMessage(error)}", Marshal.GetHRForLastWin32Error());
-            }
+                throw Failure(path ?? "an open file", Marshal.GetLastPInvokeError());
 
             var attributes = (FileAttributes)facts.Attributes;
             EntryKind kind = attributes.HasFlag(FileAttributes.ReparsePoint) ? EntryKind.Link
@@ -57,6 +52,10 @@ public sealed partial class Storage
             long size = kind == EntryKind.File ? ((long)facts.SizeHigh << 32) | facts.SizeLow : 0;
             return new(kind, facts.Links, size, facts.Serial, ((ulong)facts.IndexHigh << 32) | facts.IndexLow, (long)facts.Written);
         }
+
+        /// <summary>With the result that .NET gives its own errors of the system, as a caller that asks for one expects.</summary>
+        private static IOException Failure(string path, int error) =>
+            new($"Cannot look at {path}: {Marshal.GetPInvokeErrorMessage(error)}", unchecked((int)0x8007_0000) | error);
 
         [LibraryImport(Kernel, SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
         private static partial SafeFileHandle CreateFileW(string path, uint access, uint share, nint security, uint creation, uint flags, nint template);
