@@ -85,10 +85,7 @@ public sealed partial class Storage
     /// <exception cref="RefusedFileException">Something other than a folder is in the folder's place.</exception>
     public bool IsStillAt(FileStream file, string path)
     {
-        if (OperatingSystem.IsWindows())
-            return true;
-
-        Entry open = Native.Of(file.SafeFileHandle), named = Native.At(FullPathInFolder(path));
+        Entry open = EntryOf(file.SafeFileHandle), named = EntryAt(FullPathInFolder(path));
         return open.IsOwnFile && named.IsOwnFile && open.IsSameNode(named) && FolderNow().Kind == EntryKind.Folder;
     }
 
@@ -99,7 +96,7 @@ public sealed partial class Storage
     /// </summary>
     private string? CopyApart(string full)
     {
-        if (OperatingSystem.IsWindows() || EntryAt(full) is not { Kind: EntryKind.File, Links: > 1 } shared)
+        if (EntryAt(full) is not { Kind: EntryKind.File, Links: > 1 } shared)
             return null;
 
         try

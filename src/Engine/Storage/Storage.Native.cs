@@ -52,7 +52,7 @@ public sealed partial class Storage
 
     /// <summary>
     /// The calls of the C library that .NET does not offer: opening without following a link or waiting for a peer, the
-    /// facts of what was opened, hard links and flushes. Unix only; Windows goes through .NET itself.
+    /// facts of what was opened, hard links and flushes. Unix only; <see cref="Windows"/> has the facts there.
     /// </summary>
     private static partial class Native
     {

@@ -25,7 +25,7 @@ public sealed partial class Storage
     /// The latest job handed over for each file whose writes have not all reached it, which a read of the file gives
     /// instead of waiting for the disk. Guarded by <see cref="_writerLock"/>.
     /// </summary>
-    private readonly Dictionary<string, FileJob> _pending = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FileJob> _pending = new(NameComparer);
 
     /// <summary>What the writer has to say besides the outcomes, such as a thing it set aside, for the game thread's log.</summary>
     private readonly ConcurrentQueue<string> _notes = [];

@@ -12,7 +12,7 @@ public sealed partial class Storage
     /// Each file that this run last read or wrote whole, as it was then, and whether it has reached the disk: only such a
     /// file becomes a previous copy.
     /// </summary>
-    private readonly Dictionary<string, (Entry File, bool HasReachedDisk)> _known = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (Entry File, bool HasReachedDisk)> _known = new(NameComparer);
 
     /// <summary>The folder as the first write found it, or made it.</summary>
     private Entry? _folder;

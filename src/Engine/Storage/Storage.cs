@@ -25,6 +25,16 @@ public sealed partial class Storage
 
     public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
+    /// <summary>
+    /// How the system tells two names apart: Windows's file systems do not tell case apart, so "Player.save" there is
+    /// player.save.
+    /// </summary>
+    internal static StringComparison NameComparison =>
+        OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+
+    /// <summary>As <see cref="NameComparison"/>, for the storage's tables of files.</summary>
+    internal static StringComparer NameComparer => StringComparer.FromComparison(NameComparison);
+
     public string Root { get; }
 
     /// <summary>Where a file kept the contents that its last replacing write took the place of.</summary>
@@ -52,13 +62,19 @@ public sealed partial class Storage
 
     /// <summary>The full path of a name in this storage's folder, relative to the folder or already full.</summary>
     /// <exception cref="RefusedFileException">It lies outside this storage's folder, or is the folder itself.</exception>
-    public string FullPathInFolder(string path)
+    public string FullPathInFolder(string path) => FullPathIn(Root, path, NameComparison);
+
+    /// <summary>
+    /// As <see cref="FullPathInFolder"/>, comparing names by <paramref name="comparison"/>. The folder's part is given as
+    /// <paramref name="root"/> spells it, so that one file has one full path, however a caller wrote the folder's name.
+    /// </summary>
+    internal static string FullPathIn(string root, string path, StringComparison comparison)
     {
-        string full = Path.GetFullPath(path, Root);
-        string prefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
-        return full.StartsWith(prefix, StringComparison.Ordinal) && full.Length > prefix.Length
-            ? full
-            : throw new RefusedFileException($"{full} lies outside {Root}.");
+        string full = Path.GetFullPath(path, root);
+        string prefix = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
+        return full.StartsWith(prefix, comparison) && full.Length > prefix.Length
+            ? prefix + full[prefix.Length..]
+            : throw new RefusedFileException($"{full} lies outside {root}.");
     }
 
     /// <summary>
@@ -185,20 +201,9 @@ public sealed partial class Storage
         return FolderInTheWay(full) is { } way ? way.Entry.Kind != EntryKind.None : EntryAt(full).Kind != EntryKind.None;
     }
 
-    internal static Entry EntryAt(string path)
-    {
-        if (!OperatingSystem.IsWindows())
-            return Native.At(path);
+    internal static Entry EntryAt(string path) => OperatingSystem.IsWindows() ? Windows.At(path) : Native.At(path);
 
-        var info = new FileInfo(path);
-        return info.Attributes switch
-        {
-            (FileAttributes)(-1) => Entry.None,
-            var attributes when attributes.HasFlag(FileAttributes.ReparsePoint) => new(EntryKind.Link, 1, 0, 0, 0),
-            var attributes when attributes.HasFlag(FileAttributes.Directory) => new(EntryKind.Folder, 1, 0, 0, 0),
-            _ => new(EntryKind.File, 1, info.Length, 0, 0, info.LastWriteTimeUtc.Ticks),
-        };
-    }
+    private static Entry EntryOf(SafeFileHandle handle) => OperatingSystem.IsWindows() ? Windows.Of(handle) : Native.Of(handle);
 
     private static string Describe(string path) => EntryAt(path).Describe() switch
     {
@@ -284,8 +289,16 @@ public sealed partial class Storage
         if (read.Kind != EntryKind.File)
             throw Strange(path, read);
 
+        // Opening follows a reparse point put at the name since it was looked at: what was opened must be what was looked at.
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        return file.Length > maxBytes ? throw TooLarge(path, file.Length, maxBytes) : ReadAll(file.SafeFileHandle, path, file.Length, maxBytes);
+        Entry opened = Windows.Of(file.SafeFileHandle, path);
+        if (!opened.IsSameNode(read) || opened.Kind != EntryKind.File)
+            throw new RefusedFileException($"{path} was replaced as it was opened.");
+        byte[] bytes = opened.Size > maxBytes ? throw TooLarge(path, opened.Size, maxBytes) : ReadAll(file.SafeFileHandle, path, opened.Size, maxBytes);
+
+        Entry after = Windows.Of(file.SafeFileHandle, path);
+        read = after.IsSameFile(opened) ? after : Entry.None;
+        return bytes;
     }
 
     /// <summary>
@@ -294,13 +307,10 @@ public sealed partial class Storage
     /// </summary>
     private void NoteCutReplace(string path)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         try
         {
             string full = FullPathInFolder(path);
-            Entry entry = Native.At(full), previous = Native.At(PreviousPath(full));
+            Entry entry = EntryAt(full), previous = EntryAt(PreviousPath(full));
             if (entry.Kind == EntryKind.File && previous.IsSameNode(entry)
                 && !IsPending(full, out _))
                 Logger.Info($"{full} is also its previous copy after a cut write, until the next save keeps the two apart.");

@@ -100,6 +100,35 @@ public class StorageTests
         Assert.Equal("written"u8.ToArray(), storage.Read(Path.Combine(folder, "inside.save"), Storage.SaveBytes));
     }
 
+    [Theory]
+    [InlineData("TARN/Player.save", "Tarn/Player.save", null)]
+    [InlineData("tarn/slots/a.save", "Tarn/slots/a.save", null)]
+    [InlineData("Tarn/../TARN/a.save", "Tarn/a.save", null)]
+    [InlineData("Tarn/a.save", "Tarn/a.save", "Tarn/a.save")]
+    [InlineData("TARN", null, null)]
+    [InlineData("Tarnish/a.save", null, null)]
+    [InlineData("TARNISH/a.save", null, null)]
+    public void A_name_is_in_the_folder_as_the_system_compares_names(string path, string? withoutCase, string? withCase)
+    {
+        // Only the strings are compared, so the cases of a disk that ignores case run on any system.
+        string games = Path.GetFullPath(Path.Combine(Path.DirectorySeparatorChar.ToString(), "Games"));
+        string root = Path.Combine(games, "Tarn");
+        string? Full(string? relative) => relative is null ? null : Path.Combine(games, relative.Replace('/', Path.DirectorySeparatorChar));
+        string? In(StringComparison comparison)
+        {
+            try
+            {
+                return Storage.FullPathIn(root, Full(path)!, comparison);
+            }
+            catch (RefusedFileException)
+            {
+                return null;
+            }
+        }
+
+        Assert.Equal((Full(withoutCase), Full(withCase)), (In(StringComparison.OrdinalIgnoreCase), In(StringComparison.Ordinal)));
+    }
+
     private sealed class Entry
     {
         public int Score = 5;
