@@ -78,7 +78,7 @@ public class DesktopHostTests
         using var folder = new TempFolder();
         for (int run = 0; run < 20; run++)
         {
-            using var log = new LogWriter(TextWriter.Null, folder.Path, maxFileBytes: 500);
+            using var log = new LogWriter(TextWriter.Null, new Storage(folder.Path), maxFileBytes: 500);
             for (int line = 0; line < 3; line++)
                 log.Write(new(LogType.Log, $"run {run} line {line}", ""));
         }
@@ -98,7 +98,7 @@ public class DesktopHostTests
         using var folder = new TempFolder();
         var console = new StringWriter();
         string huge = string.Concat(Enumerable.Repeat(character, 1_000_000));
-        using (var log = new LogWriter(console, folder.Path, maxFileBytes: 4000, maxLineBytes: 1000))
+        using (var log = new LogWriter(console, new Storage(folder.Path), maxFileBytes: 4000, maxLineBytes: 1000))
         {
             for (int line = 0; line < 10; line++)
                 log.Write(new(LogType.Warning, huge, ""));
@@ -124,7 +124,7 @@ public class DesktopHostTests
         var console = new StringWriter();
 
         // A folder that has gone stands for a disk that refuses, even to a user who may write anywhere.
-        using var log = new LogWriter(console, data);
+        using var log = new LogWriter(console, new Storage(data));
 
         for (int line = 0; line < 70; line++)
             log.Write(new(LogType.Log, $"waited {line}", ""));
@@ -147,7 +147,7 @@ public class DesktopHostTests
         string data = Path.Combine(folder.Path, "data"), real = data + ".real", elsewhere = Path.Combine(folder.Path, "elsewhere");
         Directory.CreateDirectory(data);
         Directory.CreateDirectory(elsewhere);
-        using var log = new LogWriter(TextWriter.Null, data);
+        using var log = new LogWriter(TextWriter.Null, new Storage(data));
 
         log.Write(new(LogType.Log, "before", ""));
         Directory.Move(data, real);

@@ -78,6 +78,8 @@ public sealed partial class Storage
 
         public const int NoEntry = 2;
 
+        public const int NotPermitted = 1, AccessDenied = 13;
+
         public static int WouldBlock => IsMac ? 35 : 11;
 
         private static bool IsArm => RuntimeInformation.OSArchitecture is Architecture.Arm64 or Architecture.Arm;
