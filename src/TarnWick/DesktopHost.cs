@@ -35,8 +35,7 @@ internal static class DesktopHost
         Logger.Info($"{game.ProductName} {game.Version}, with its data in {dataFolder.FullPath}");
         MainLoop.CollectsAfterLoads = true;
 
-        MainLoop.Start(game, dataFolder.FullPath, DateTime.Now, Random.Shared.Next());
-        Application.Storage.FolderRemade += dataFolder.Relock;
+        MainLoop.Start(game, dataFolder.Storage, DateTime.Now, Random.Shared.Next());
 
         using var window = new GameWindow(game, probe?.Renderer(), options.Size);
         var events = new WindowEvents(window);

@@ -8,14 +8,15 @@ namespace TarnWick;
 /// <summary>
 /// Writes the log to the console and to a file. A full file replaces the older one, so there are two at most. A line is
 /// cut to <paramref name="maxLineBytes"/>, so that no line, however long, can break that bound. While the file cannot be
-/// written, as on a full disk, the latest lines wait to be written into it once it can.
+/// written, as on a full disk or while another copy of the game holds the folder, the latest lines wait to be written
+/// into it once it can.
 /// </summary>
-internal sealed class LogWriter(TextWriter console, string folder, int maxFileBytes = 1 << 20, int maxLineBytes = 1 << 16)
+internal sealed class LogWriter(TextWriter console, Storage storage, int maxFileBytes = 1 << 20, int maxLineBytes = 1 << 16)
     : IDisposable
 {
-    private readonly Storage _storage = new(folder);
-    private readonly string _path = Path.Combine(folder, "log.txt");
-    private readonly string _olderPath = Path.Combine(folder, "log.old.txt");
+    private readonly Storage _storage = storage;
+    private readonly string _path = Path.Combine(storage.Root, "log.txt");
+    private readonly string _olderPath = Path.Combine(storage.Root, "log.old.txt");
     private readonly int _maxLineBytes = Math.Min(maxLineBytes, maxFileBytes);
     /// <summary>How many of the lines that the file missed wait for it; older ones are only counted.</summary>
     private const int WaitingLines = 64;

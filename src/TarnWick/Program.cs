@@ -12,7 +12,7 @@ internal static class Program
         try
         {
             using DataFolder folder = DataFolder.Claim(options.DataFolder);
-            using var log = new LogWriter(Console.Out, folder.FullPath);
+            using var log = new LogWriter(Console.Out, folder.Storage);
             Logger.Written += log.Write;
 
             DesktopHost.Run(() => TarnWickGame.Define(new SystemOpener(), options.Console), folder, options);

@@ -73,12 +73,99 @@ public class DesktopHostTests
     }
 
     [Fact]
+    public void A_data_folder_reached_through_links_is_held_as_the_folder_that_they_lead_to()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Links are made by hand here only on Unix.");
+        using var folder = new TempFolder();
+        string real = Path.Combine(folder.Path, "dotfiles", "TarnWick"), config = Path.Combine(folder.Path, "config");
+        Directory.CreateDirectory(config);
+
+        // A linked parent, then a relative link to a folder that is not there yet, as after a move to another disk.
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "home"), config);
+        File.CreateSymbolicLink(Path.Combine(config, "TarnWick"), Path.Combine("..", "dotfiles", "TarnWick"));
+        using (DataFolder claimed = DataFolder.Claim(Path.Combine(folder.Path, "home", "TarnWick")))
+        {
+            Assert.Equal(real, claimed.FullPath);
+            Assert.Null(claimed.Storage.WriteNow("player.save", "kept"));
+        }
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(real, "player.save")));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_beside_a_hard_link_backup_and_a_copy_that_lost_its_folder_writes_nothing_more()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Hard-link backups and folders deleted while in use are Unix's.");
+        using var folder = new TempFolder();
+        string data = Path.Combine(folder.Path, "data"), save = Path.Combine(data, "player.save");
+        using DataFolder first = DataFolder.Claim(data);
+        using var log = new LogWriter(TextWriter.Null, first.Storage);
+        Assert.True(System.Diagnostics.Process.Start("cp", ["-al", data, Path.Combine(folder.Path, "backup")]).WaitForExit(10_000));
+        Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+
+        Directory.Delete(data, recursive: true);
+        using (DataFolder second = DataFolder.Claim(data))
+        {
+            Assert.Null(second.Storage.WriteNow(save, "second"));
+            Assert.Contains("Another copy of the game holds", first.Storage.WriteNow(save, "first"));
+            log.Write(new(LogType.Log, "from the first", ""));
+            Assert.Equal(["player.save", ".lock"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order().Reverse());
+            Assert.Equal("second", File.ReadAllText(save));
+        }
+
+        // Once the other copy has ended, the lock is taken again and the writes go on.
+        Assert.Null(first.Storage.WriteNow(save, "first"));
+        Assert.Equal("first", File.ReadAllText(save));
+    }
+
+    /// <summary>Root reads whatever the permissions say: there, the game is started as another user.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_save_closed_to_this_user_stops_the_start_and_stays_as_it_was()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Permission bits are Unix's.");
+        using var folder = new TempFolder();
+        string data = Path.Combine(folder.Path, "data"), save = Path.Combine(data, "player.save");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(save, "{}");
+        File.WriteAllText(Storage.SetAsidePath(save), "");
+        foreach (string closed in (string[])[save, Storage.SetAsidePath(save)])
+            File.SetUnixFileMode(closed, UnixFileMode.None);
+
+        string message;
+        if (Environment.UserName != "root")
+        {
+            message = Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message;
+        }
+        else
+        {
+            const string Nobody = "65534";
+            Assert.True(System.Diagnostics.Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", folder.Path]).WaitForExit(10_000));
+            var start = new System.Diagnostics.ProcessStartInfo("setpriv")
+            {
+                ArgumentList = { $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", Path.Combine(AppContext.BaseDirectory, "TarnWick.dll"), "--data-dir", data },
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+            };
+            using var game = System.Diagnostics.Process.Start(start)!;
+            message = game.StandardError.ReadToEnd().Trim();
+            Assert.True(game.WaitForExit(60_000));
+            Assert.Equal(1, game.ExitCode);
+        }
+
+        Assert.Equal($"Cannot read {save} in the data folder: Permission denied.", message);
+        Assert.Equal([save, Storage.SetAsidePath(save)], Directory.GetFileSystemEntries(data).Order());
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(save));
+    }
+
+    [Fact]
     public void The_log_keeps_its_newest_lines_within_its_bound_across_runs()
     {
         using var folder = new TempFolder();
         for (int run = 0; run < 20; run++)
         {
-            using var log = new LogWriter(TextWriter.Null, folder.Path, maxFileBytes: 500);
+            using var log = new LogWriter(TextWriter.Null, new Storage(folder.Path), maxFileBytes: 500);
             for (int line = 0; line < 3; line++)
                 log.Write(new(LogType.Log, $"run {run} line {line}", ""));
         }
@@ -98,7 +185,7 @@ public class DesktopHostTests
         using var folder = new TempFolder();
         var console = new StringWriter();
         string huge = string.Concat(Enumerable.Repeat(character, 1_000_000));
-        using (var log = new LogWriter(console, folder.Path, maxFileBytes: 4000, maxLineBytes: 1000))
+        using (var log = new LogWriter(console, new Storage(folder.Path), maxFileBytes: 4000, maxLineBytes: 1000))
         {
             for (int line = 0; line < 10; line++)
                 log.Write(new(LogType.Warning, huge, ""));
@@ -124,7 +211,7 @@ public class DesktopHostTests
         var console = new StringWriter();
 
         // A folder that has gone stands for a disk that refuses, even to a user who may write anywhere.
-        using var log = new LogWriter(console, data);
+        using var log = new LogWriter(console, new Storage(data));
 
         for (int line = 0; line < 70; line++)
             log.Write(new(LogType.Log, $"waited {line}", ""));
@@ -147,7 +234,7 @@ public class DesktopHostTests
         string data = Path.Combine(folder.Path, "data"), real = data + ".real", elsewhere = Path.Combine(folder.Path, "elsewhere");
         Directory.CreateDirectory(data);
         Directory.CreateDirectory(elsewhere);
-        using var log = new LogWriter(TextWriter.Null, data);
+        using var log = new LogWriter(TextWriter.Null, new Storage(data));
 
         log.Write(new(LogType.Log, "before", ""));
         Directory.Move(data, real);

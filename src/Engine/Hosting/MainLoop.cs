@@ -19,15 +19,19 @@ public static class MainLoop
     /// </summary>
     public static bool CollectsAfterLoads { get; set; }
 
-    public static void Start(GameDefinition game, string dataFolder, DateTime wallClock, int seed)
+    public static void Start(GameDefinition game, string dataFolder, DateTime wallClock, int seed) =>
+        Start(game, new Storage(dataFolder), wallClock, seed);
+
+    /// <param name="storage">The one storage of the data folder, which may hold it for this run alone.</param>
+    public static void Start(GameDefinition game, Storage storage, DateTime wallClock, int seed)
     {
         if (_hasStarted)
             throw new InvalidOperationException("The engine runs one game, once.");
 
         _hasStarted = true;
         Application.Game = game;
-        Application.DataFolder = dataFolder;
-        Application.Storage = new Storage(dataFolder);
+        Application.DataFolder = storage.Root;
+        Application.Storage = storage;
         Application.Types = [.. game.Assemblies.SelectMany(assembly => assembly.GetTypes())];
         Time.WallClock = wallClock;
         Rng.Seed(seed);

@@ -2,6 +2,15 @@ namespace TarnWick.Engine;
 
 public sealed partial class Storage
 {
+    /// <summary>Guards <see cref="_claim"/> and <see cref="_claimPath"/>: the writer's thread and the log's both check them.</summary>
+    private readonly object _claimLock = new();
+
+    /// <summary>The lock by which this run holds its folder, while it does.</summary>
+    private FileStream? _claim;
+
+    /// <summary>Where the lock is, once the folder is claimed.</summary>
+    private string? _claimPath;
+
     /// <summary>
     /// Opens a file of its own to add to its end. Anything else at its name is set aside first, and
     /// <paramref name="note"/> says so. Unbuffered, so that a caller that writes small pieces wraps it in a buffer.
@@ -10,7 +19,10 @@ public sealed partial class Storage
     {
         string full = FullPathInFolder(path);
         note = null;
+
+        // A folder gone waits for the writes to make it anew; one remade is written only once this run holds it again.
         _ = FolderNow();
+        KeepClaim();
         for (int attempt = 0; ; attempt++)
         {
             if (attempt == 0 && CopyApart(full) is { } copied)
@@ -35,8 +47,9 @@ public sealed partial class Storage
 
     /// <summary>
     /// Holds the file for as long as the stream is open, against every other process that asks the same: null when one
-    /// already holds it. Anything but a file of its own at the name is set aside first, and <paramref name="note"/> says so.
-    /// The system lets go when the process ends, however it ends.
+    /// already holds it, whatever the count of the file's names. A free one with a second name, as a backup made with hard
+    /// links leaves it, is copied apart while it is held, and the copy is what is held. Anything but a file at the name is
+    /// set aside first. <paramref name="note"/> says either. The system lets go when the process ends, however it ends.
     /// </summary>
     public FileStream? Lock(string path, out string? note)
     {
@@ -45,8 +58,6 @@ public sealed partial class Storage
         _ = FolderNow();
         for (int attempt = 0; ; attempt++)
         {
-            if (attempt == 0 && CopyApart(full) is { } copied)
-                note = copied;
             if (OperatingSystem.IsWindows() && EntryAt(full) is { Kind: EntryKind.None } or { IsOwnFile: true })
             {
                 try
@@ -62,19 +73,90 @@ public sealed partial class Storage
             if (!OperatingSystem.IsWindows())
             {
                 CreateEmpty(full);
-                if (OpenFile(full, Native.ReadWrite, alone: true) is { } handle)
+                if (OpenFile(full, Native.ReadWrite, alone: false) is { } handle)
                 {
-                    if (Native.TryLock(handle, out int error))
+                    if (!Native.TryLock(handle, out int error))
+                    {
+                        handle.Dispose();
+                        return error == Native.WouldBlock ? null : throw new IOException(Native.Message(error), error);
+                    }
+
+                    if (Native.Of(handle).IsOwnFile)
                         return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
 
-                    handle.Dispose();
-                    return error == Native.WouldBlock ? null : throw new IOException(Native.Message(error), error);
+                    // Held while it is copied, so that no other copy takes it meanwhile.
+                    using (handle)
+                        note = CopyApart(full);
+                    if (attempt == 0 && EntryAt(full).IsOwnFile)
+                        continue;
                 }
             }
 
-            note = SetAsideWhatIsAt(full);
+            note = $"{note} {SetAsideWhatIsAt(full)}".TrimStart();
             if (attempt > 0)
                 throw new RefusedFileException(note);
+        }
+    }
+
+    /// <summary>
+    /// Takes the folder for this run alone by locking the file at <paramref name="path"/>, and holds the folder as it is
+    /// now: from here on each write first sees that this run still holds it, and takes its lock again where the folder
+    /// was made anew. False when another process holds it.
+    /// </summary>
+    public bool Claim(string path, out string? note)
+    {
+        CheckFolder();
+        lock (_claimLock)
+        {
+            string full = FullPathInFolder(path);
+            _claim?.Dispose();
+            _claim = Lock(full, out note);
+            _claimPath = _claim is null ? null : full;
+            return _claim is not null;
+        }
+    }
+
+    /// <summary>Lets the folder go: nothing is locked any more, nor taken again.</summary>
+    public void LetGo()
+    {
+        lock (_claimLock)
+        {
+            _claim?.Dispose();
+            (_claim, _claimPath) = (null, null);
+        }
+    }
+
+    /// <summary>
+    /// On any thread, before a write: the lock that this run holds must still be the file at its name. One gone with its
+    /// folder, or replaced, is taken again; when another copy holds it now, nothing more is written here.
+    /// </summary>
+    /// <exception cref="IOException">Another copy of the game holds the folder.</exception>
+    private void KeepClaim()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        lock (_claimLock)
+        {
+            if (_claimPath is not { } full || (_claim is { } held && Native.Of(held.SafeFileHandle).IsSameNode(EntryAt(full))))
+                return;
+
+            // Taking the lock may write it apart, and that write comes back here: the name is away until it is done.
+            _claimPath = null;
+            try
+            {
+                _claim?.Dispose();
+                _claim = Lock(full, out string? note);
+                if (note is not null)
+                    _notes.Enqueue(note);
+            }
+            finally
+            {
+                _claimPath = full;
+            }
+
+            if (_claim is null)
+                throw new IOException($"Another copy of the game holds {Root} now, and this one writes nothing more there.");
         }
     }
 

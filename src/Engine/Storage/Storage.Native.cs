@@ -80,11 +80,13 @@ public sealed partial class Storage
 
         public const int Exists = 17;
 
+        public const int NotPermitted = 1, AccessDenied = 13;
+
         /// <summary>
         /// How a disk without hard links answers a second name: FAT and exFAT refuse with "operation not permitted", some
         /// network disks with "not supported". Any other error of a link is a failure of its own.
         /// </summary>
-        public static bool RefusesSecondName(int error) => error == 1 || error == (IsMac ? 45 : 95);
+        public static bool RefusesSecondName(int error) => error == NotPermitted || error == (IsMac ? 45 : 95);
 
         public static int WouldBlock => IsMac ? 35 : 11;
 

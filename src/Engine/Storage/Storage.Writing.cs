@@ -131,6 +131,9 @@ public sealed partial class Storage
         bool hasDraft = false;
         try
         {
+            RefuseUnreadable(full);
+            if (keepsPrevious)
+                RefuseUnreadable(PreviousPath(full));
             CheckFolder();
             string folder = Path.GetDirectoryName(full)!;
             MakeFoldersTo(full);
@@ -198,6 +201,7 @@ public sealed partial class Storage
     {
         try
         {
+            RefuseUnreadable(full);
             CheckFolder();
             Forget(full);
             if (!HasFoldersTo(full))
@@ -222,8 +226,9 @@ public sealed partial class Storage
     /// <summary>
     /// The folder must still be the one that this run writes to. One that is gone is made anew, and one that took its
     /// place is written to, the owner told either way so that every file is written there again; a link, or anything
-    /// else, is refused, so that nothing is written where it points.
+    /// else, is refused, so that nothing is written where it points. A claimed folder must still be this run's.
     /// </summary>
+    /// <exception cref="IOException">Another copy of the game holds the folder now.</exception>
     private void CheckFolder()
     {
         Entry now = FolderNow();
@@ -247,6 +252,8 @@ public sealed partial class Storage
             _notes.Enqueue(change);
             Interlocked.Exchange(ref _isRemade, 1);
         }
+
+        KeepClaim();
     }
 
     /// <summary>The folder, or nothing in its place. A link there, or anything else, would take what is written elsewhere.</summary>

@@ -23,6 +23,9 @@ public sealed partial class Storage
     /// <summary>A picture of the whole screen is a few megabytes.</summary>
     public const long PictureBytes = 64 << 20;
 
+    /// <summary>The files that a read found closed to this process, with the reason. Guarded by <see cref="_knownLock"/>.</summary>
+    private readonly Dictionary<string, string> _unreadable = new(StringComparer.Ordinal);
+
     public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>
@@ -117,7 +120,7 @@ public sealed partial class Storage
     /// once, whether or not the disk has it yet.
     /// </summary>
     /// <exception cref="RefusedFileException">Something other than a file is there, or a larger one.</exception>
-    /// <exception cref="IOException">The disk refuses.</exception>
+    /// <exception cref="IOException">The disk refuses, or the file's permissions do: then no write replaces it in this run.</exception>
     public byte[]? Read(string path, long maxBytes)
     {
         string full = FullPathInFolder(path);
@@ -127,7 +130,19 @@ public sealed partial class Storage
         if (!HasFoldersTo(full))
             return null;
 
-        byte[]? bytes = ReadFile(full, maxBytes, out Entry read);
+        byte[]? bytes;
+        Entry read;
+        try
+        {
+            bytes = ReadFile(full, maxBytes, out read);
+        }
+        catch (Exception exception) when (IsRefusedAccess(exception))
+        {
+            lock (_knownLock)
+                _unreadable[full] = exception.Message;
+            throw;
+        }
+
         if (read.Kind == EntryKind.File)
             Remember(full, read, hasReachedDisk: false);
         return bytes;
@@ -152,7 +167,8 @@ public sealed partial class Storage
     /// <summary>
     /// Reads the file through the caller's format. Null when nothing is there, which is not logged. When the file is
     /// strange, too large, unreadable or refused by the format, one line of the log says so, starting with
-    /// <paramref name="failure"/>; the file is then set aside, or with <paramref name="passesOver"/> left where it is.
+    /// <paramref name="failure"/>; the file is then set aside, or with <paramref name="passesOver"/> left where it is. A
+    /// file that its permissions keep from this process is whole for all anyone knows: it stays, and is never replaced.
     /// </summary>
     public T? Load<T>(string path, long maxBytes, Func<byte[], T?> read, string failure, bool passesOver = false)
         where T : class
@@ -161,6 +177,11 @@ public sealed partial class Storage
         try
         {
             return Read(path, maxBytes) is { } bytes ? read(bytes) : null;
+        }
+        catch (Exception exception) when (IsRefusedAccess(exception))
+        {
+            Logger.Error($"{failure}: {exception.Message} It is left as it is, and nothing is written in its place.");
+            return null;
         }
         catch (Exception exception) when (IsDamage(exception))
         {
@@ -190,6 +211,55 @@ public sealed partial class Storage
         }
     }
 
+    /// <summary>The system's refusal of a file for its permissions, not for what it holds.</summary>
+    public static bool IsRefusedAccess(Exception exception) =>
+        exception is UnauthorizedAccessException or IOException { HResult: Native.AccessDenied or Native.NotPermitted };
+
+    /// <summary>
+    /// The first file or folder under the folder that the game may read and this process may not, with the system's
+    /// reason, or null. Links are not followed, and the copies set aside are passed over, since nothing reads them.
+    /// </summary>
+    public (string Path, string Reason)? FindUnreadable() => OperatingSystem.IsWindows() ? null : FindUnreadable(Root);
+
+    private static (string Path, string Reason)? FindUnreadable(string folder)
+    {
+        string[] names;
+        try
+        {
+            names = Directory.GetFileSystemEntries(folder);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return (folder, Native.Message(Native.AccessDenied));
+        }
+
+        foreach (string path in names.Where(name => !name.EndsWith(CopyExtension, StringComparison.Ordinal)))
+        {
+            EntryKind kind;
+            try
+            {
+                kind = EntryAt(path).Kind;
+            }
+            catch (IOException exception) when (IsRefusedAccess(exception))
+            {
+                return (folder, Native.Message(exception.HResult));
+            }
+
+            if (kind == EntryKind.Folder && FindUnreadable(path) is { } within)
+                return within;
+            if (kind != EntryKind.File)
+                continue;
+
+            // Opened as a read would open it, without waiting or following anything, and closed unread.
+            (SafeFileHandle? handle, int error) = Native.Open(path, Native.ReadOnly);
+            handle?.Dispose();
+            if (error is Native.AccessDenied or Native.NotPermitted)
+                return (path, Native.Message(error));
+        }
+
+        return null;
+    }
+
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
     public bool IsThere(string path)
     {
@@ -210,6 +280,17 @@ public sealed partial class Storage
         [var first, .. var rest] => char.ToUpperInvariant(first) + rest,
         _ => "",
     };
+
+    /// <summary>A file that could not be read for its permissions is never replaced: it may be the only whole copy.</summary>
+    /// <exception cref="RefusedFileException">This run could not read the file at the name.</exception>
+    private void RefuseUnreadable(string full)
+    {
+        string? reason;
+        lock (_knownLock)
+            _unreadable.TryGetValue(full, out reason);
+        if (reason is not null)
+            throw new RefusedFileException($"{full} is not replaced, since this run could not read it: {reason}");
+    }
 
     private static RefusedFileException Strange(string path, Entry entry) =>
         new($"{path} is {entry.Describe()}, not a file of the game's own.");

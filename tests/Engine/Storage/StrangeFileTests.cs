@@ -120,13 +120,13 @@ public sealed class StrangeFileTests
             case "log.old.txt":
                 string current = Path.Combine(folder, "log.txt");
                 File.WriteAllText(current, new string('x', 4000));
-                using (var log = new LogWriter(TextWriter.Null, folder, maxFileBytes: 4096))
+                using (var log = new LogWriter(TextWriter.Null, new Storage(folder), maxFileBytes: 4096))
                     log.Write(new(LogType.Log, "the line", ""));
                 Assert.EndsWith("the line", File.ReadAllText(current).TrimEnd(), StringComparison.Ordinal);
                 return;
             case "log.txt":
                 var console = new StringWriter();
-                using (var log = new LogWriter(console, folder, maxFileBytes: 4096))
+                using (var log = new LogWriter(console, new Storage(folder), maxFileBytes: 4096))
                     log.Write(new(LogType.Log, "the line", ""));
                 Assert.EndsWith("the line", File.ReadAllText(path).TrimEnd(), StringComparison.Ordinal);
                 // A second name is the mark of a backup made with links: the log is copied apart from it, not set aside.

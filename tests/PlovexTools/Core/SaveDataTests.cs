@@ -248,7 +248,7 @@ public class SaveDataTests
             record.Save();
             Preferences.SetInt("count", 1);
             Preferences.Save();
-            using (var log = new LogWriter(TextWriter.Null, host.DataFolder, maxFileBytes: 100))
+            using (var log = new LogWriter(TextWriter.Null, new Storage(host.DataFolder), maxFileBytes: 100))
             {
                 for (int line = 0; line < 4; line++)
                     log.Write(new(LogType.Log, $"line {line}", ""));
