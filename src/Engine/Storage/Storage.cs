@@ -24,7 +24,7 @@ public sealed partial class Storage
     public const long PictureBytes = 64 << 20;
 
     /// <summary>The files that a read found closed to this process, with the reason. Guarded by <see cref="_knownLock"/>.</summary>
-    private readonly Dictionary<string, string> _unreadable = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _unreadable = new(NameComparer);
 
     public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
