@@ -58,16 +58,26 @@ public sealed partial class Storage
         _ = FolderNow();
         for (int attempt = 0; ; attempt++)
         {
-            if (OperatingSystem.IsWindows() && EntryAt(full) is { Kind: EntryKind.None } or { IsOwnFile: true })
+            if (OperatingSystem.IsWindows() && EntryAt(full).Kind is EntryKind.None or EntryKind.File)
             {
+                FileStream file;
                 try
                 {
-                    return new FileStream(full, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                    file = new FileStream(full, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
                 }
                 catch (IOException exception) when (exception.HResult == unchecked((int)0x80070020))
                 {
                     return null;
                 }
+
+                if (EntryOf(file.SafeFileHandle).IsOwnFile)
+                    return file;
+
+                // Windows replaces no file that is open, so a free one with a second name is let go before it is copied apart.
+                file.Dispose();
+                note = CopyApart(full);
+                if (attempt == 0 && EntryAt(full).IsOwnFile)
+                    continue;
             }
 
             if (!OperatingSystem.IsWindows())
@@ -133,12 +143,9 @@ public sealed partial class Storage
     /// <exception cref="IOException">Another copy of the game holds the folder.</exception>
     private void KeepClaim()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         lock (_claimLock)
         {
-            if (_claimPath is not { } full || (_claim is { } held && Native.Of(held.SafeFileHandle).IsSameNode(EntryAt(full))))
+            if (_claimPath is not { } full || (_claim is { } held && EntryOf(held.SafeFileHandle).IsSameNode(EntryAt(full))))
                 return;
 
             // Taking the lock may write it apart, and that write comes back here: the name is away until it is done.
