@@ -14,11 +14,6 @@ public sealed partial class Storage
     /// </summary>
     private readonly Dictionary<string, (Entry File, bool HasReachedDisk)> _known = new(NameComparer);
 
-    /// <summary>The folder as the first write found it, or made it.</summary>
-    private Entry? _folder;
-
-    private int _isRemade;
-
     private int _hasSaidNoHardLinks;
 
     /// <summary>Gives a file a second name, or the system's error number: a disk without hard links can be met without one.</summary>
@@ -220,72 +215,6 @@ public sealed partial class Storage
         catch (Exception exception) when (IsFileError(exception))
         {
             return exception.Message;
-        }
-    }
-
-    /// <summary>
-    /// The folder must still be the one that this run writes to. One that is gone is made anew, and one that took its
-    /// place is written to, the owner told either way so that every file is written there again; a link, or anything
-    /// else, is refused, so that nothing is written where it points. A claimed folder must still be this run's.
-    /// </summary>
-    /// <exception cref="IOException">Another copy of the game holds the folder now.</exception>
-    private void CheckFolder()
-    {
-        Entry now = FolderNow();
-        string? change = null;
-        if (now.Kind == EntryKind.None)
-        {
-            Directory.CreateDirectory(Root);
-            now = EntryAt(Root);
-            change = $"The folder {Root} was gone, and is made anew: each of its files is written again.";
-        }
-
-        lock (_knownLock)
-        {
-            if (change is null && _folder is { } held && !held.IsSameNode(now))
-                change = $"The folder {Root} was replaced by another: each of its files is written again.";
-            _folder = now;
-        }
-
-        if (change is not null)
-        {
-            _notes.Enqueue(change);
-            Interlocked.Exchange(ref _isRemade, 1);
-        }
-
-        KeepClaim();
-    }
-
-    /// <summary>The folder, or nothing in its place. A link there, or anything else, would take what is written elsewhere.</summary>
-    /// <exception cref="RefusedFileException">Something other than a folder is in its place.</exception>
-    private Entry FolderNow()
-    {
-        Entry folder = EntryAt(Root);
-        return folder.Kind is EntryKind.Folder or EntryKind.None ? folder : throw new RefusedFileException($"{Root} is {folder.Describe()} now.");
-    }
-
-    /// <summary>
-    /// Makes each missing folder between the storage's folder and the file, one at a time, following nothing: a link in a
-    /// folder's place, or a pipe or a device, is set aside first, so that nothing is written where it leads. A file there
-    /// may be anyone's, and refuses the write until it goes.
-    /// </summary>
-    private void MakeFoldersTo(string full)
-    {
-        foreach (string folder in FoldersTo(full))
-        {
-            Entry entry = EntryAt(folder);
-            if (entry.Kind == EntryKind.Folder)
-                continue;
-            if (entry.Kind == EntryKind.File)
-                throw new IOException($"Cannot make the folder {folder}: {entry.Describe()} is in its place.");
-            if (entry.Kind != EntryKind.None)
-                SetAsideNonFile(folder);
-
-            // The folder above is one, so only this level is made.
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(folder);
-            else if (Native.MakeFolder(folder) is var error and not 0 && (error != Native.Exists || EntryAt(folder).Kind != EntryKind.Folder))
-                throw new IOException($"Cannot make the folder {folder}: {Native.Message(error)}", error);
         }
     }
 

@@ -7,7 +7,7 @@ namespace TarnWick.Engine;
 
 /// <summary>
 /// The files of one folder: every read and write of the data folder goes through here. It takes regular files only,
-/// follows no link, bounds each file's size, never waits on a pipe or a device, and keeps what it cannot read aside as
+/// follows no link inside the folder, bounds each file's size, never waits on a pipe or a device, and keeps what it cannot read aside as
 /// ".corrupt" copies. A whole file is written beside its place and renamed into it, so that a file with a second name,
 /// as a backup made with hard links leaves it, is read like any other: only a write in place (the log's, the lock's)
 /// refuses one, since it would reach the other name too.
@@ -27,16 +27,6 @@ public sealed partial class Storage
     private readonly Dictionary<string, string> _unreadable = new(NameComparer);
 
     public Storage(string root) => Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-
-    /// <summary>
-    /// How the system tells two names apart: Windows's file systems do not tell case apart, so "Player.save" there is
-    /// player.save.
-    /// </summary>
-    internal static StringComparison NameComparison =>
-        OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
-
-    /// <summary>As <see cref="NameComparison"/>, for the storage's tables of files.</summary>
-    internal static StringComparer NameComparer => StringComparer.FromComparison(NameComparison);
 
     public string Root { get; }
 
@@ -62,58 +52,6 @@ public sealed partial class Storage
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
-
-    /// <summary>The full path of a name in this storage's folder, relative to the folder or already full.</summary>
-    /// <exception cref="RefusedFileException">It lies outside this storage's folder, or is the folder itself.</exception>
-    public string FullPathInFolder(string path) => FullPathIn(Root, path, NameComparison);
-
-    /// <summary>
-    /// As <see cref="FullPathInFolder"/>, comparing names by <paramref name="comparison"/>. The folder's part is given as
-    /// <paramref name="root"/> spells it, so that one file has one full path, however a caller wrote the folder's name.
-    /// </summary>
-    internal static string FullPathIn(string root, string path, StringComparison comparison)
-    {
-        string full = Path.GetFullPath(path, root);
-        string prefix = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
-        return full.StartsWith(prefix, comparison) && full.Length > prefix.Length
-            ? prefix + full[prefix.Length..]
-            : throw new RefusedFileException($"{full} lies outside {root}.");
-    }
-
-    /// <summary>
-    /// The folders between this storage's folder and a full path in it, nearest the storage's folder first. Links in the
-    /// storage's own path are the player's to make, and are followed; these are the game's, and never are.
-    /// </summary>
-    private IEnumerable<string> FoldersTo(string full)
-    {
-        char separator = Path.DirectorySeparatorChar;
-        for (int at = full.IndexOf(separator, Root.Length + 1); at > 0; at = full.IndexOf(separator, at + 1))
-            yield return full[..at];
-    }
-
-    /// <summary>
-    /// The first folder between this storage's folder and the file that is not a folder, with what is there instead:
-    /// nothing, so that nothing is under it either, or something to be refused. Null when every one is a folder.
-    /// </summary>
-    private (string Path, Entry Entry)? FolderInTheWay(string full)
-    {
-        foreach (string folder in FoldersTo(full))
-        {
-            if (EntryAt(folder) is { Kind: not EntryKind.Folder } entry)
-                return (folder, entry);
-        }
-
-        return null;
-    }
-
-    /// <summary>Whether the file can be under its folders, thrown when something that is not a folder stands for one.</summary>
-    /// <exception cref="RefusedFileException">A link, or anything else, is in the place of one of the folders.</exception>
-    private bool HasFoldersTo(string full) => FolderInTheWay(full) switch
-    {
-        null => true,
-        { Entry.Kind: EntryKind.None } => false,
-        var (folder, entry) => throw new RefusedFileException($"{folder} is {entry.Describe()}, not a folder of the game's own."),
-    };
 
     /// <summary>
     /// The whole file, or null when nothing is there. A file handed to the writer reads as the game last handed it, at
@@ -214,51 +152,6 @@ public sealed partial class Storage
     /// <summary>The system's refusal of a file for its permissions, not for what it holds.</summary>
     public static bool IsRefusedAccess(Exception exception) =>
         exception is UnauthorizedAccessException or IOException { HResult: Native.AccessDenied or Native.NotPermitted };
-
-    /// <summary>
-    /// The first file or folder under the folder that the game may read and this process may not, with the system's
-    /// reason, or null. Links are not followed, and the copies set aside are passed over, since nothing reads them.
-    /// </summary>
-    public (string Path, string Reason)? FindUnreadable() => OperatingSystem.IsWindows() ? null : FindUnreadable(Root);
-
-    private static (string Path, string Reason)? FindUnreadable(string folder)
-    {
-        string[] names;
-        try
-        {
-            names = Directory.GetFileSystemEntries(folder);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return (folder, Native.Message(Native.AccessDenied));
-        }
-
-        foreach (string path in names.Where(name => !name.EndsWith(CopyExtension, StringComparison.Ordinal)))
-        {
-            EntryKind kind;
-            try
-            {
-                kind = EntryAt(path).Kind;
-            }
-            catch (IOException exception) when (IsRefusedAccess(exception))
-            {
-                return (folder, Native.Message(exception.HResult));
-            }
-
-            if (kind == EntryKind.Folder && FindUnreadable(path) is { } within)
-                return within;
-            if (kind != EntryKind.File)
-                continue;
-
-            // Opened as a read would open it, without waiting or following anything, and closed unread.
-            (SafeFileHandle? handle, int error) = Native.Open(path, Native.ReadOnly);
-            handle?.Dispose();
-            if (error is Native.AccessDenied or Native.NotPermitted)
-                return (path, Native.Message(error));
-        }
-
-        return null;
-    }
 
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
     public bool IsThere(string path)
