@@ -265,8 +265,10 @@ public class SaveDataTests
     public void Numbered_saves_never_replace_one_another() => Isolated.Run(host =>
     {
         string folder = Path.Combine(host.DataFolder, "slots_2030"), path = Path.Combine(folder, "a.bin");
+
+        // A name relative to the data folder is numbered by what is there, not by what is in the working folder.
         for (int level = 0; level < 3; level++)
-            Assert.True(SaveToBinary(new Record { level = level }, path, ExistingFileResolveMode.Increment));
+            Assert.True(SaveToBinary(new Record { level = level }, level == 1 ? "slots_2030/a.bin" : path, ExistingFileResolveMode.Increment));
         Assert.False(SaveToJson(new Record(), path, ExistingFileResolveMode.Ignore));
 
         Assert.Equal(3, Directory.GetFiles(folder).Length);

@@ -6,10 +6,13 @@ internal static class SaveFileUtils
 {
     private const int MaxCandidates = 1000;
 
-    /// <summary>The path itself when it is free, else the first free one of "name_0001", "name_0002" and so on.</summary>
-    public static string FirstFreePath(string path)
+    /// <summary>
+    /// The path itself when nothing is there, as <paramref name="isTaken"/> tells, else the first free one of "name_0001",
+    /// "name_0002" and so on.
+    /// </summary>
+    public static string FirstFreePath(string path, Func<string, bool> isTaken)
     {
-        for (int candidates = 0; File.Exists(path); candidates++)
+        for (int candidates = 0; isTaken(path); candidates++)
         {
             if (candidates == MaxCandidates)
             {

@@ -78,7 +78,10 @@ public static class SerializationManager
 
     public static bool ResolveExistingFile(ExistingFileResolveMode mode, string fullPath, out string newFullPath)
     {
-        newFullPath = mode == ExistingFileResolveMode.Increment ? SaveFileUtils.FirstFreePath(fullPath) : fullPath;
+        // Numbered by what the data folder holds at the name, a link or a folder included, whichever folder the process is in.
+        newFullPath = mode == ExistingFileResolveMode.Increment
+            ? SaveFileUtils.FirstFreePath(Application.Storage.FullPathInFolder(fullPath), Application.Storage.IsThere)
+            : fullPath;
         return mode is ExistingFileResolveMode.Replace or ExistingFileResolveMode.Increment;
     }
 
