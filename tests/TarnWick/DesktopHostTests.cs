@@ -107,7 +107,8 @@ public class DesktopHostTests
         using (DataFolder second = DataFolder.Claim(data))
         {
             Assert.Null(second.Storage.WriteNow(save, "second"));
-            Assert.Contains("Another copy of the game holds", first.Storage.WriteNow(save, "first"));
+            // The toast says the words after the reason's last colon, which must fit its one line.
+            Assert.EndsWith(": another copy holds the folder now.", first.Storage.WriteNow(save, "first"));
             log.Write(new(LogType.Log, "from the first", ""));
             Assert.Equal(["player.save", ".lock"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order().Reverse());
             Assert.Equal("second", File.ReadAllText(save));

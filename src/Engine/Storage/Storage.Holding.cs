@@ -163,7 +163,7 @@ public sealed partial class Storage
             }
 
             if (_claim is null)
-                throw new IOException($"Another copy of the game holds {Root} now, and this one writes nothing more there.");
+                throw new IOException($"Nothing more is written to {Root} by this copy of the game: another copy holds the folder now.");
         }
     }
 
