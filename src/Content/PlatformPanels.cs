@@ -40,6 +40,7 @@ internal static class PlatformPanels
             _pills = [pill, shadow.RectTransform, face.RectTransform],
             _narrowest = Width,
             _widest = Widest,
+            _height = Height,
             _padding = Padding,
         });
     }

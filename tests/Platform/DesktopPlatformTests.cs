@@ -210,6 +210,29 @@ public class DesktopPlatformTests
         Assert.Equal(2, failed.Count);
     });
 
+    [Fact]
+    public void A_toast_too_long_for_its_widest_line_wraps_within_the_screen_and_keeps_its_bottom_edge() => Isolated.Launch(host =>
+    {
+        Start(host);
+        ToastPanel.Say("Progress is saved again.");
+        host.Step(2);
+        ToastPanel toast = Shown<ToastPanel>();
+        Rect line = toast._pills[0].ScreenRect;
+
+        ToastPanel.Say("Progress can't be saved: " + string.Join(" ", Enumerable.Repeat("a reason of many words", 8)));
+        host.Step(2);
+        Rect wrapped = toast._pills[0].ScreenRect, words = toast._text.RectTransform.ScreenRect;
+        Assert.True(wrapped.Height > line.Height * 2, $"{wrapped} is no taller than {line}");
+        Assert.Equal(line.Y, wrapped.Y, 0.5f);
+        Assert.InRange(wrapped.X, 0, wrapped.Max.X);
+        Assert.InRange(wrapped.Max.X, wrapped.X, 1080);
+        Assert.True(toast._text.PreferredHeight <= words.Height + 0.5f, $"{toast._text.PreferredHeight} overflows {words}");
+
+        ToastPanel.Say("Progress is saved again.");
+        host.Step(2);
+        Assert.Equal(line, toast._pills[0].ScreenRect);
+    });
+
     /// <summary>Null puts a folder in the file's place.</summary>
     private static void WriteSettings(HeadlessHost host, string? json)
     {
