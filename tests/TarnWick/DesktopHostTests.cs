@@ -119,6 +119,22 @@ public class DesktopHostTests
         Assert.Equal("first", File.ReadAllText(save));
     }
 
+    [Fact]
+    public void A_log_line_before_the_folder_is_made_anew_leaves_the_lock_to_be_taken_again_by_the_next_write()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A folder in use cannot be deleted there.");
+        using var folder = new TempFolder();
+        string data = Path.Combine(folder.Path, "data");
+        using DataFolder claimed = DataFolder.Claim(data);
+        using var log = new LogWriter(TextWriter.Null, claimed.Storage);
+        log.Write(new(LogType.Log, "before", ""));
+
+        Directory.Delete(data, recursive: true);
+        log.Write(new(LogType.Log, "while it is gone", ""));
+        Assert.Null(claimed.Storage.WriteNow("player.save", "kept"));
+        Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
+    }
+
     /// <summary>Root reads whatever the permissions say: there, the game is started as another user.</summary>
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]

@@ -120,6 +120,7 @@ public sealed partial class Storage
         {
             string full = FullPathInFolder(path);
             _claim?.Dispose();
+            (_claim, _claimPath) = (null, null);
             _claim = Lock(full, out note);
             _claimPath = _claim is null ? null : full;
             return _claim is not null;
@@ -152,7 +153,9 @@ public sealed partial class Storage
             _claimPath = null;
             try
             {
+                // Let go first, so that a lock that cannot be taken yet, as in a folder not made anew yet, is tried again.
                 _claim?.Dispose();
+                _claim = null;
                 _claim = Lock(full, out string? note);
                 if (note is not null)
                     _notes.Enqueue(note);
