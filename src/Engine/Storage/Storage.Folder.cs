@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace TarnWick.Engine;
@@ -147,7 +148,12 @@ public sealed partial class Storage
     /// The first file or folder under the folder that the game may read and this process may not, with the system's
     /// reason, or null. Links are not followed, and the copies set aside are passed over, since nothing reads them.
     /// </summary>
-    public (string Path, string Reason)? FindUnreadable() => OperatingSystem.IsWindows() ? null : FindUnreadable(Root);
+    public (string Path, string Reason)? FindUnreadable() => FindUnreadable(Root);
+
+    /// <summary>The system's words for a refusal by permissions.</summary>
+    private static string AccessDenied => OperatingSystem.IsWindows()
+        ? Marshal.GetPInvokeErrorMessage(Windows.AccessDenied).TrimEnd('.')
+        : Native.Message(Native.AccessDenied);
 
     private static (string Path, string Reason)? FindUnreadable(string folder)
     {
@@ -158,10 +164,10 @@ public sealed partial class Storage
         }
         catch (UnauthorizedAccessException)
         {
-            return (folder, Native.Message(Native.AccessDenied));
+            return (folder, AccessDenied);
         }
 
-        foreach (string path in names.Where(name => !name.EndsWith(CopyExtension, StringComparison.Ordinal)))
+        foreach (string path in names.Where(name => !name.EndsWith(CopyExtension, NameComparison)))
         {
             EntryKind kind;
             try
@@ -170,21 +176,44 @@ public sealed partial class Storage
             }
             catch (IOException exception) when (IsRefusedAccess(exception))
             {
-                return (folder, Native.Message(exception.HResult));
+                return (folder, AccessDenied);
             }
 
             if (kind == EntryKind.Folder && FindUnreadable(path) is { } within)
                 return within;
-            if (kind != EntryKind.File)
-                continue;
-
-            // Opened as a read would open it, without waiting or following anything, and closed unread.
-            (SafeFileHandle? handle, int error) = Native.Open(path, Native.ReadOnly);
-            handle?.Dispose();
-            if (error is Native.AccessDenied or Native.NotPermitted)
-                return (path, Native.Message(error));
+            if (kind == EntryKind.File && ReadRefusal(path) is { } reason)
+                return (path, reason);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Why the file's permissions keep this process from reading it, or null: it is opened as a read would open it,
+    /// without waiting or following anything, and closed unread.
+    /// </summary>
+    private static string? ReadRefusal(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            (SafeFileHandle? handle, int error) = Native.Open(path, Native.ReadOnly);
+            handle?.Dispose();
+            return error is Native.AccessDenied or Native.NotPermitted ? Native.Message(error) : null;
+        }
+
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0).Dispose();
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return AccessDenied;
+        }
+        catch (IOException)
+        {
+            // Held by another program, or gone meanwhile: not a matter of permissions, and the read itself will say.
+            return null;
+        }
     }
 }

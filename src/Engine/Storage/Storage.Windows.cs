@@ -13,6 +13,8 @@ public sealed partial class Storage
     {
         private const string Kernel = "kernel32.dll";
 
+        public const int AccessDenied = 5;
+
         private const int FileNotFound = 2, PathNotFound = 3, InvalidName = 123;
 
         /// <summary>

@@ -151,7 +151,8 @@ public sealed partial class Storage
 
     /// <summary>The system's refusal of a file for its permissions, not for what it holds.</summary>
     public static bool IsRefusedAccess(Exception exception) =>
-        exception is UnauthorizedAccessException or IOException { HResult: Native.AccessDenied or Native.NotPermitted };
+        exception is UnauthorizedAccessException
+        or IOException { HResult: Native.AccessDenied or Native.NotPermitted or unchecked((int)0x8007_0000) | Windows.AccessDenied };
 
     /// <summary>Whether anything, a folder or a dangling link included, is at the name.</summary>
     public bool IsThere(string path)
