@@ -297,11 +297,11 @@ public sealed partial class Storage
     /// </summary>
     private string Briefly(string failure)
     {
-        string brief = Regex.Replace(failure, @"\s*:\s*'[^']*'", "");
+        // The folder is named before the colon is looked for, since a folder's own name may hold one.
+        string brief = Regex.Replace(failure, @"\s*:\s*'[^']*'", "").Replace(Root, "the data folder", StringComparison.Ordinal);
         int colon = brief.LastIndexOf(": ", StringComparison.Ordinal);
         brief = colon >= 0 ? brief[(colon + 2)..] : brief;
-        brief = Regex.Replace(brief, "'([^']*)'", match => $"'{Path.GetFileName(match.Groups[1].Value)}'");
-        return brief.Replace(Root, "the data folder", StringComparison.Ordinal).TrimEnd('.');
+        return Regex.Replace(brief, "'([^']*)'", match => $"'{Path.GetFileName(match.Groups[1].Value)}'").TrimEnd('.');
     }
 
     /// <summary>One write of a file, or with no bytes its removal.</summary>

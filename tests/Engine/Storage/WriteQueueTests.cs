@@ -73,6 +73,34 @@ public sealed class WriteQueueTests
         Assert.Equal(["slots"], Directory.GetFileSystemEntries(host.DataFolder).Select(Path.GetFileName));
     });
 
+    /// <summary>The toast gives the words after the reason's last colon, which a folder's own name may hold too.</summary>
+    [Theory]
+    [InlineData("data")]
+    [InlineData("saves: old")]
+    public void The_short_reason_names_the_data_folder_whatever_its_name_holds(string name)
+    {
+        using var folder = new TempFolder();
+        string root = Path.Combine(folder.Path, name, "TarnWick");
+        Directory.CreateDirectory(root);
+        Isolated.Launch(root, host =>
+        {
+            host.Start();
+            Storage storage = Application.Storage;
+            storage.RetryDelay = Long;
+            List<string?> told = [];
+            storage.WritingChanged += told.Add;
+            using (new RefusingFolder(host.DataFolder))
+            {
+                storage.WriteLater(Path.Combine(host.DataFolder, "player.save"), "won"u8.ToArray());
+                storage.ReportWrites(Storage.WritesBound);
+            }
+
+            storage.RetryWrites();
+            host.AwaitWrites();
+            Assert.Equal(["the data folder is a file now", null], told);
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
