@@ -115,7 +115,8 @@ public sealed partial class Storage
                 : $"The disk refused {Path.GetFileName(refused)}, and the saves behind it are left unwritten: {unwritten}.");
         }
 
-        return isDone;
+        // A refused write at the end of the queue leaves nothing behind it, and is still not written.
+        return isDone && refused is null;
     }
 
     /// <summary>

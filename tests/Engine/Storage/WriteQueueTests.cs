@@ -55,20 +55,28 @@ public sealed class WriteQueueTests
             Assert.Equal("abc", string.Concat(files.Select(File.ReadAllText)));
         });
 
-    [Fact]
-    public void A_quit_while_a_save_is_refused_leaves_the_saves_behind_it_unwritten_and_names_them() => Isolated.Run(host =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_while_a_save_is_refused_leaves_the_saves_behind_it_unwritten_and_names_them(bool hasSavesBehind) => Isolated.Run(host =>
     {
         // A file where the first save's folder should be refuses that save alone; the disk would take the others.
         File.WriteAllText(Path.Combine(host.DataFolder, "slots"), "in the way");
         Storage storage = Application.Storage;
         storage.RetryDelay = Long;
         storage.WriteLater(Path.Combine(host.DataFolder, "slots", "player.save"), "won"u8.ToArray());
-        storage.WriteLater(Path.Combine(host.DataFolder, "meta.save"), "spent"u8.ToArray());
-        storage.WriteLater(Path.Combine(host.DataFolder, "user.save"), "spent"u8.ToArray());
+        if (hasSavesBehind)
+        {
+            storage.WriteLater(Path.Combine(host.DataFolder, "meta.save"), "spent"u8.ToArray());
+            storage.WriteLater(Path.Combine(host.DataFolder, "user.save"), "spent"u8.ToArray());
+        }
+
         storage.ReportWrites(Storage.WritesBound);
 
+        // Refused last of all, the save is as unwritten as one with saves behind it.
         Assert.False(storage.FinishWrites());
-        host.Logged(LogType.Warning, "The disk refused player.save, and the saves behind it are left unwritten: meta.save, user.save.");
+        if (hasSavesBehind)
+            host.Logged(LogType.Warning, "The disk refused player.save, and the saves behind it are left unwritten: meta.save, user.save.");
         host.Logged(LogType.Error, "Could not write ");
         Assert.Equal(["slots"], Directory.GetFileSystemEntries(host.DataFolder).Select(Path.GetFileName));
     });
