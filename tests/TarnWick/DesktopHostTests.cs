@@ -93,7 +93,7 @@ public class DesktopHostTests
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_beside_a_hard_link_backup_and_a_copy_that_lost_its_folder_writes_nothing_more()
+    public void A_second_copy_is_turned_away_beside_a_hard_link_backup_and_a_copy_that_lost_its_folder_writes_nothing_more_there()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Hard-link backups and folders deleted while in use are Unix's.");
         using var folder = new TempFolder();
@@ -114,9 +114,9 @@ public class DesktopHostTests
             Assert.Equal("second", File.ReadAllText(save));
         }
 
-        // Once the other copy has ended, the lock is taken again and the writes go on.
-        Assert.Null(first.Storage.WriteNow(save, "first"));
-        Assert.Equal("first", File.ReadAllText(save));
+        // Nor once the other copy has ended: what it saved there stays its own.
+        Assert.EndsWith(": another copy holds the folder now.", first.Storage.WriteNow(save, "first"));
+        Assert.Equal("second", File.ReadAllText(save));
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public sealed partial class Storage
     private string? _claimPath;
 
     /// <summary>
+    /// Set once another copy has held the folder: its saves there are its own from then on, and this run writes nothing more
+    /// there, even once that copy has ended, so that neither sets the other's saves aside.
+    /// </summary>
+    private bool _isClaimLost;
+
+    /// <summary>
     /// Opens a file of its own to add to its end. Anything else at its name is set aside first, and
     /// <paramref name="note"/> says so. Unbuffered, so that a caller that writes small pieces wraps it in a buffer.
     /// </summary>
@@ -139,13 +145,15 @@ public sealed partial class Storage
 
     /// <summary>
     /// On any thread, before a write: the lock that this run holds must still be the file at its name. One gone with its
-    /// folder, or replaced, is taken again; when another copy holds it now, nothing more is written here.
+    /// folder, or replaced, is taken again; once another copy has held it, nothing more is written here in this run.
     /// </summary>
-    /// <exception cref="IOException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="IOException">Another copy of the game holds the folder, or held it.</exception>
     private void KeepClaim()
     {
         lock (_claimLock)
         {
+            if (_isClaimLost)
+                throw ClaimLost();
             if (_claimPath is not { } full || (_claim is { } held && EntryOf(held.SafeFileHandle).IsSameNode(EntryAt(full))))
                 return;
 
@@ -165,10 +173,14 @@ public sealed partial class Storage
                 _claimPath = full;
             }
 
-            if (_claim is null)
-                throw new IOException($"Nothing more is written to {Root} by this copy of the game: another copy holds the folder now.");
+            _isClaimLost = _claim is null;
+            if (_isClaimLost)
+                throw ClaimLost();
         }
     }
+
+    private IOException ClaimLost() =>
+        new($"Nothing more is written to {Root} by this copy of the game: another copy holds the folder now.");
 
     /// <summary>
     /// Whether a file opened to append is still the one at its name, with no other: a link made to it, or a thing put in
