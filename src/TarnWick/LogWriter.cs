@@ -153,16 +153,25 @@ internal sealed class LogWriter(TextWriter console, Storage storage, int maxFile
     private FileStream Open(string? moved)
     {
         FileStream file = _storage.OpenToAppend(_path, out string? setAside);
-        foreach (string? note in (string?[])[setAside, moved])
+        try
         {
-            if (note is null)
-                continue;
+            foreach (string? note in (string?[])[setAside, moved])
+            {
+                if (note is null)
+                    continue;
 
-            string line = Format(new(LogType.Warning, note, ""));
-            console.WriteLine(line);
-            file.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+                string line = Format(new(LogType.Warning, note, ""));
+                console.WriteLine(line);
+                file.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            }
+
+            return file;
         }
-
-        return file;
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            // Closed, for the next line to open afresh, as after any failed write.
+            file.Dispose();
+            throw;
+        }
     }
 }

@@ -135,6 +135,22 @@ public class DesktopHostTests
         Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(data)).Message);
     }
 
+    [Fact]
+    public void A_log_already_open_writes_nothing_more_once_another_copy_took_the_lock_that_was_deleted_under_it()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A lock in use cannot be deleted there.");
+        using var folder = new TempFolder();
+        string data = Path.Combine(folder.Path, "data"), lines = Path.Combine(data, "log.txt");
+        using DataFolder first = DataFolder.Claim(data);
+        using var log = new LogWriter(TextWriter.Null, first.Storage);
+        log.Write(new(LogType.Log, "from the first", ""));
+
+        File.Delete(Path.Combine(data, ".lock"));
+        using DataFolder second = DataFolder.Claim(data);
+        log.Write(new(LogType.Log, "after the second came", ""));
+        Assert.DoesNotContain("after the second came", File.ReadAllText(lines));
+    }
+
     /// <summary>Root reads whatever the permissions say: there, the game is started as another user.</summary>
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]

@@ -184,11 +184,14 @@ public sealed partial class Storage
 
     /// <summary>
     /// Whether a file opened to append is still the one at its name, with no other: a link made to it, or a thing put in
-    /// its place, since it was opened would be written through, or not reach the name at all.
+    /// its place, since it was opened would be written through, or not reach the name at all. The folder must still be
+    /// this run's too, as for a write, or another copy's file would be written through.
     /// </summary>
     /// <exception cref="RefusedFileException">Something other than a folder is in the folder's place.</exception>
+    /// <exception cref="IOException">Another copy of the game holds the folder, or held it.</exception>
     public bool IsStillAt(FileStream file, string path)
     {
+        KeepClaim();
         Entry open = EntryOf(file.SafeFileHandle), named = EntryAt(FullPathInFolder(path));
         return open.IsOwnFile && named.IsOwnFile && open.IsSameNode(named) && FolderNow().Kind == EntryKind.Folder;
     }
