@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -12,7 +13,7 @@ public sealed partial class Storage
     /// Each file that this run last read or wrote whole, as it was then, and whether it has reached the disk: only such a
     /// file becomes a previous copy.
     /// </summary>
-    private readonly Dictionary<string, (Entry File, bool HasReachedDisk)> _known = new(NameComparer);
+    private readonly Dictionary<string, KnownFile> _known = new(NameComparer);
 
     private int _hasSaidNoHardLinks;
 
@@ -89,14 +90,18 @@ public sealed partial class Storage
             Unlink(full);
     }
 
-    private void Remember(string full, Entry file, bool hasReachedDisk)
+    /// <summary>A digest of what a file holds, for one small enough that reading it back costs little.</summary>
+    private static byte[]? DigestOf(ReadOnlySpan<byte> bytes) => bytes.Length <= SmallFileBytes ? SHA256.HashData(bytes) : null;
+
+    /// <summary>Without a <paramref name="digest"/>, the one known for the same file is kept.</summary>
+    private void Remember(string full, Entry file, bool hasReachedDisk, byte[]? digest)
     {
         lock (_knownLock)
         {
             // A file read back after this run wrote it is still known to be on the disk.
-            if (_known.TryGetValue(full, out (Entry File, bool HasReachedDisk) known) && known.File.IsSameFile(file))
-                hasReachedDisk |= known.HasReachedDisk;
-            _known[full] = (file, hasReachedDisk);
+            if (_known.TryGetValue(full, out KnownFile known) && known.File.IsSameFile(file))
+                (hasReachedDisk, digest) = (hasReachedDisk || known.HasReachedDisk, digest ?? known.Digest);
+            _known[full] = new(file, hasReachedDisk, digest);
         }
     }
 
@@ -106,15 +111,51 @@ public sealed partial class Storage
             _known.Remove(full);
     }
 
+    /// <summary>
+    /// Whether the file is the one that this run last read or wrote there. A disk that numbers a file anew once the system
+    /// has forgotten it, as FAT does, or a tool that writes the same bytes again, leaves the game's own file under another
+    /// number: then what it holds tells, and it is known from then on, as not yet on the disk.
+    /// </summary>
     private bool IsKnown(string full, Entry file, out bool hasReachedDisk)
     {
+        KnownFile known;
         lock (_knownLock)
         {
-            bool isKnown = _known.TryGetValue(full, out (Entry File, bool HasReachedDisk) known) && known.File.IsSameFile(file);
-            hasReachedDisk = isKnown && known.HasReachedDisk;
-            return isKnown;
+            if (!_known.TryGetValue(full, out known))
+            {
+                hasReachedDisk = false;
+                return false;
+            }
+        }
+
+        bool isSame = known.File.IsSameFile(file);
+        hasReachedDisk = isSame && known.HasReachedDisk;
+        if (isSame)
+            return true;
+        if (known.Digest is null || file.Kind != EntryKind.File || file.Size != known.File.Size || !Holds(full, file, known.Digest))
+            return false;
+
+        Remember(full, file, hasReachedDisk: false, known.Digest);
+        return true;
+    }
+
+    /// <summary>Whether the file, as it was looked at, holds what the digest was made of.</summary>
+    private static bool Holds(string full, Entry file, byte[] digest)
+    {
+        try
+        {
+            byte[]? bytes = ReadFile(full, file.Size, out Entry read);
+            return bytes is not null && read.IsSameFile(file) && SHA256.HashData(bytes).AsSpan().SequenceEqual(digest);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // What cannot be read back cannot be told the game's own, and is set aside as any other stranger would be.
+            return false;
         }
     }
+
+    /// <summary>A file as this run last read or wrote it; <see cref="Digest"/> is null for one too large to be told by it.</summary>
+    private readonly record struct KnownFile(Entry File, bool HasReachedDisk, byte[]? Digest);
 
     /// <summary>
     /// How every whole file of the folder is written, now or by the writer, as <see cref="WriteNow(string, ReadOnlyMemory{byte}, bool, bool)"/>
@@ -155,7 +196,7 @@ public sealed partial class Storage
                     File.Replace(draft, full, PreviousPath(full), ignoreMetadataErrors: true);
                 else
                     File.Move(draft, full, overwrite: true);
-                Remember(full, EntryAt(full), flush);
+                Remember(full, EntryAt(full), flush, DigestOf(bytes.Span));
                 return null;
             }
 
@@ -165,7 +206,7 @@ public sealed partial class Storage
             hasDraft = false;
             if (flush)
                 Native.FlushFolder(folder);
-            Remember(full, written, flush);
+            Remember(full, written, flush, DigestOf(bytes.Span));
             return null;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -266,7 +307,7 @@ public sealed partial class Storage
 
         if (failure is null)
         {
-            Remember(full, current, hasReachedDisk: true);
+            Remember(full, current, hasReachedDisk: true, digest: null);
             return true;
         }
 

@@ -82,7 +82,7 @@ public sealed partial class Storage
         }
 
         if (read.Kind == EntryKind.File)
-            Remember(full, read, hasReachedDisk: false);
+            Remember(full, read, hasReachedDisk: false, DigestOf(bytes));
         return bytes;
     }
 

@@ -126,6 +126,27 @@ public sealed class FoldersAndDisksTests
         });
     }
 
+    /// <summary>
+    /// A FAT disk numbers a file anew once the system has forgotten it, and a sync tool may write the same bytes again: the
+    /// save is still the one that the game wrote, so it becomes the previous copy and nothing is set aside.
+    /// </summary>
+    [Fact]
+    public void A_save_given_a_new_number_with_the_same_bytes_is_still_the_one_that_the_game_wrote() => Isolated.Run(host =>
+    {
+        var record = new Slot { level = 1 };
+        record.Save();
+        host.AwaitWrites();
+        string file = Path.Combine(Application.DataFolder, "mySave.save");
+        File.Copy(file, file + ".copy");
+        File.Move(file + ".copy", file, overwrite: true);
+
+        record.level = 2;
+        record.Save();
+        host.AwaitWrites();
+        Assert.Equal((2, 1), (LoadFromJson<Slot>(file)?.level, LoadFromJson<Slot>(file + ".bak")?.level));
+        Assert.Empty(Directory.GetFiles(Application.DataFolder, "*.corrupt"));
+    });
+
     private sealed class Slot : ConfiguredSaveData
     {
         public int level;
