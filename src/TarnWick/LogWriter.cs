@@ -27,6 +27,9 @@ internal sealed class LogWriter(TextWriter console, Storage storage, int maxFile
     /// <summary>Lines that the file missed for good since a write failed, beyond those waiting.</summary>
     private int _lost;
 
+    /// <summary>Whether the console has been told of a torn line since the file last took every line.</summary>
+    private bool _hasSaidTorn;
+
     public void Write(LogEntry entry)
     {
         string line = Cut(Format(entry));
@@ -40,6 +43,7 @@ internal sealed class LogWriter(TextWriter console, Storage storage, int maxFile
             _lost = 0;
             for (; _waiting.TryPeek(out string? next); _waiting.Dequeue())
                 Append(next);
+            _hasSaidTorn = false;
             if (hadFailed)
                 console.WriteLine(Format(new(LogType.Log, $"The log is written to {_path} again.", "")));
         }
@@ -141,7 +145,10 @@ internal sealed class LogWriter(TextWriter console, Storage storage, int maxFile
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
         {
-            console.WriteLine(Format(new(LogType.Warning, $"A torn line stays at the end of {_path}: {exception.Message}", "")));
+            // Said once until the file takes every line again: a disk that refuses would otherwise say it at each line.
+            if (!_hasSaidTorn)
+                console.WriteLine(Format(new(LogType.Warning, $"A torn line stays at the end of {_path}: {exception.Message}", "")));
+            _hasSaidTorn = true;
         }
     }
 
