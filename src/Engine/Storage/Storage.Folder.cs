@@ -75,8 +75,11 @@ public sealed partial class Storage
     {
         null => true,
         { Entry.Kind: EntryKind.None } => false,
-        var (folder, entry) => throw new RefusedFileException($"{folder} is {entry.Describe()}, not a folder of the game's own."),
+        var (folder, entry) => throw new RefusedFileException(NotOwnFolder(folder, entry)),
     };
+
+    /// <summary>Why a name under the folder is neither read nor written: something else stands for one of its folders.</summary>
+    private static string NotOwnFolder(string folder, Entry entry) => $"{folder} is {entry.Describe()}, not a folder of the game's own.";
 
     /// <summary>
     /// The folder must still be the one that this run writes to. One that is gone is made anew, and one that took its

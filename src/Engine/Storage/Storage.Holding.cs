@@ -125,8 +125,7 @@ public sealed partial class Storage
         lock (_claimLock)
         {
             string full = FullPathInFolder(path);
-            _claim?.Dispose();
-            (_claim, _claimPath) = (null, null);
+            LetGo();
             _claim = Lock(full, out note);
             _claimPath = _claim is null ? null : full;
             return _claim is not null;

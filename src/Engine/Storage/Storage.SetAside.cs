@@ -23,7 +23,7 @@ public sealed partial class Storage
     {
         string full = FullPathInFolder(path);
         if (FolderInTheWay(full) is var (folder, entry))
-            throw new RefusedFileException($"{full} is not moved, since {folder} is {entry.Describe()}, not a folder of the game's own.");
+            throw new RefusedFileException($"{full} is not moved, since {NotOwnFolder(folder, entry)}");
 
         int number = KeptCopiesOf(full).LastOrDefault().Number + 1;
         string copy = number == 1 ? SetAsidePath(full) : $"{full}.{number.ToString(CultureInfo.InvariantCulture)}{CopyExtension}";

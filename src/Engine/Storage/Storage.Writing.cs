@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace TarnWick.Engine;
 
@@ -61,7 +60,7 @@ public sealed partial class Storage
     {
         string source = FullPathInFolder(from), target = FullPathInFolder(to);
         if ((FolderInTheWay(source) ?? FolderInTheWay(target)) is var (folder, entry))
-            return $"{source} is not renamed, since {folder} is {entry.Describe()}, not a folder of the game's own.";
+            return $"{source} is not renamed, since {NotOwnFolder(folder, entry)}";
 
         string? note = EntryAt(target).Kind == EntryKind.Folder ? SetAsideWhatIsAt(target) : null;
         try
@@ -144,8 +143,7 @@ public sealed partial class Storage
     {
         try
         {
-            byte[]? bytes = ReadFile(full, file.Size, out Entry read);
-            return bytes is not null && read.IsSameFile(file) && SHA256.HashData(bytes).AsSpan().SequenceEqual(digest);
+            return ReadAsLookedAt(full, file) is { } bytes && SHA256.HashData(bytes).AsSpan().SequenceEqual(digest);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -366,13 +364,7 @@ public sealed partial class Storage
     /// <summary>Copies the file, as it was when it was looked at, to a new draft, which is removed again if the copy fails.</summary>
     private static void CopyDraft(string full, Entry current, string draft, bool flush)
     {
-        byte[] bytes;
-        using (SafeFileHandle? handle = OpenFile(full, Native.ReadOnly, alone: false))
-        {
-            bytes = handle is not null && Native.Of(handle).IsSameFile(current)
-                ? ReadAll(handle, full, current.Size, current.Size)
-                : throw new IOException($"{full} changed as it was copied.");
-        }
+        byte[] bytes = ReadAsLookedAt(full, current) ?? throw new IOException($"{full} changed as it was copied.");
 
         var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         try

@@ -212,6 +212,10 @@ public sealed partial class Storage
         return null;
     }
 
+    /// <summary>The file's bytes when what was read is still the file as <paramref name="looked"/> saw it, else null.</summary>
+    private static byte[]? ReadAsLookedAt(string full, Entry looked) =>
+        ReadFile(full, looked.Size, out Entry read) is { } bytes && read.IsSameFile(looked) ? bytes : null;
+
     private static byte[]? ReadFile(string path, long maxBytes, out Entry read, bool followsLinks = false)
     {
         read = Entry.None;
